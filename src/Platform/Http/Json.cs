@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brimvault.Platform.Http;
+
+/// <summary>Records to and from JSON, with keys spelled exactly like their properties.</summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Options = new() { IgnoreReadOnlyProperties = true };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>Unknown keys are ignored, and a null leaves the property's default in place.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T? Read<T>(string text)
+    {
+        try
+        {
+            var root = JsonNode.Parse(text);
+            DropNulls(root);
+            return root.Deserialize<T>(Options);
+        }
+        catch (Exception unreadable) when (unreadable is ArgumentException or InvalidOperationException)
+        {
+            // Repeated keys and broken escapes are reported this way.
+            throw new JsonException(unreadable.Message, unreadable);
+        }
+    }
+
+    private static void DropNulls(JsonNode? node)
+    {
+        if (node is JsonArray items)
+        {
+            items.RemoveAll(item => item is null);
+            foreach (var item in items)
+                DropNulls(item);
+        }
+        else if (node is JsonObject members)
+        {
+            foreach (var (key, value) in members.ToArray())
+            {
+                if (value is null)
+                    members.Remove(key);
+                else
+                    DropNulls(value);
+            }
+        }
+    }
+}
