@@ -1,0 +1,50 @@
+using Brimvault.Backend.Transport;
+using Brimvault.Platform.Http;
+
+namespace Brimvault.Backend.Endpoints;
+
+/// <summary>A group of backend calls. Each answers on the main loop, through its success or its error callback.</summary>
+/// <remarks>
+/// Success callbacks are typed as always getting their record, because the backend always sends it. They get null all the
+/// same from the stub transport and for an empty reply.
+/// </remarks>
+internal abstract class BaseApi
+{
+    protected const int TimeoutSeconds = 15;
+
+    private string _basePath = "";
+
+    public IApi Api { get; set; } = new TestApi();
+
+    public bool DebugMode { get; set; }
+
+    public void Initialize(string basePath, IApi api, bool debugMode) => (_basePath, Api, DebugMode) = (basePath, api, debugMode);
+
+    public string GetFormatedPath(string path) => _basePath + path;
+
+    protected HttpRequest Request(string path, object? body = null, int? timeout = null) =>
+        RequestAt(GetFormatedPath(path), body, timeout);
+
+    protected HttpRequest RequestAt(string uri, object? body = null, int? timeout = null, string? loggedUri = null) => new()
+    {
+        Uri = uri,
+        LoggedUri = loggedUri,
+        Body = body,
+        TimeoutSeconds = timeout,
+        Retries = 3,
+        RetryDelaySeconds = 2,
+        Debug = DebugMode,
+    };
+
+    protected void Get<T>(HttpRequest request, Action<T>? response, Action<ErrorProxy>? error) =>
+        Api.Get<T, ErrorProxy>(request, response!, error);
+
+    protected void Post<T>(HttpRequest request, Action<T>? response, Action<ErrorProxy>? error) =>
+        Api.Post<T, ErrorProxy>(request, response!, error);
+
+    protected void Put<T>(HttpRequest request, Action<T>? response, Action<ErrorProxy>? error) =>
+        Api.Put<T, ErrorProxy>(request, response!, error);
+
+    protected void Delete<T>(HttpRequest request, Action<T>? response, Action<ErrorProxy>? error) =>
+        Api.Delete<T, ErrorProxy>(request, response!, error);
+}

@@ -1,0 +1,62 @@
+using Brimvault.Backend.Records;
+using Brimvault.Backend.Transport;
+using Brimvault.Platform;
+
+namespace Brimvault.Backend.Endpoints;
+
+/// <summary>The calls of a match, which is played on the backend.</summary>
+internal sealed class Sessions : BaseApi
+{
+    public void Original(CreateOriginalSessionPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send("sessions/original", request, response, error);
+
+    public void OriginalWithPerk(
+        CreateOriginalSessionPayloadWithPerk request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send("sessions/original", request, response, error);
+
+    public void Theme(CreateThemeSessionPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send("sessions/theme", request, response, error);
+
+    public void ThemeWithPerk(
+        CreateThemeSessionPayloadWithPerk request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send("sessions/theme", request, response, error);
+
+    /// <summary>Checks an answer without moving on.</summary>
+    public void SessionQuestionAnswer(
+        long sessionId, SendAnswerPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send($"sessions/{sessionId}/question/verify-answer", request, response, error);
+
+    public void GetNextQuestionAnswer(
+        long sessionId, SendAnswerPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send($"sessions/{sessionId}/question/next", request, response, error);
+
+    /// <summary>Reopens the match that the player has just lost.</summary>
+    public void SessionRecover(SendAnswerPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send("sessions/recover", request, response, error);
+
+    public void Stop(long sessionId, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send($"sessions/{sessionId}/stop", null, response, error);
+
+    public void Cards(long sessionId, Action<AbilityCardProxy>? response, Action<ErrorProxy>? error) =>
+        Send($"sessions/{sessionId}/abilities/cards", null, response, error);
+
+    public void Invited(long sessionId, Action<AbilityInvitedProxy>? response, Action<ErrorProxy>? error) =>
+        Send($"sessions/{sessionId}/abilities/invited", null, response, error);
+
+    public void Jump(long sessionId, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send($"sessions/{sessionId}/abilities/jump", null, response, error);
+
+    public void Sign(long sessionId, Action<AbilitySignProxy>? response, Action<ErrorProxy>? error)
+    {
+        var path = $"sessions/{sessionId}/abilities/signs";
+        Log.Error(GetFormatedPath(path));
+        Send(path, null, response, error);
+    }
+
+    /// <summary>Turns one use of a bought perk into a use of its lifeline.</summary>
+    public void ConsumePerk(long sessionId, long perkId, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
+        Send($"sessions/{sessionId}/perks/{perkId}", null, response, error);
+
+    private void Send<T>(string path, object? body, Action<T>? response, Action<ErrorProxy>? error) =>
+        Post(Request(path, body, TimeoutSeconds), response, error);
+}
