@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+
+namespace Brimvault.Platform.Text;
+
+/// <summary>
+/// Text in a rectangle. It wraps, then shrinks, and as a last resort ends in an ellipsis. It is literal unless
+/// <see cref="IsRich"/> is set, so text from outside can never be read as <see cref="Markup"/>.
+/// </summary>
+public sealed class Label(string text = "") : Graphic, IMeasurable
+{
+    private const float LineHeight = 1.3f;
+
+    private ShapedText? _shaped;
+    private TextBlock? _block;
+    private SKShader? _shader;
+    private Vector2 _setFor;
+    private (float Width, float Height)? _measured;
+    private bool _isCut;
+
+    public string Text { get; set => Restyle(ref field, value ?? ""); } = text;
+
+    public bool IsRich { get; set => Restyle(ref field, value); }
+
+    public float Size { get; set => Restyle(ref field, value); } = 40;
+
+    /// <summary>How small it may get in order to fit.</summary>
+    public float MinSize { get; set => Restyle(ref field, value); } = 28;
+
+    public Weight Weight { get; set => Restyle(ref field, value); } = Weight.Bold;
+
+    /// <summary>Room added after every character, in hundredths of the type size.</summary>
+    public float Spacing { get; set => Restyle(ref field, value); }
+
+    public bool Wraps { get; set => Restyle(ref field, value); } = true;
+
+    /// <summary>0 sets the lines against the left, 1 against the right.</summary>
+    public float AlignX { get; set => Restyle(ref field, value); } = 0.5f;
+
+    /// <summary>0 sets the lines against the top, 1 against the bottom.</summary>
+    public float AlignY { get; set => Restyle(ref field, value); } = 0.5f;
+
+    /// <summary>Fills the letters in place of the colour.</summary>
+    public Gradient? Gradient { get; init; }
+
+    /// <summary>A copy of the letters in this colour, a little lower, that gives them depth.</summary>
+    public SKColor? Shadow { get; init; }
+
+    /// <summary>What a player reads.</summary>
+    public string PlainText => IsRich ? Markup.Strip(Text) : Text;
+
+    /// <summary>Whether some of the text does not fit even at the smallest size.</summary>
+    public bool IsCut => Block is not null && _isCut;
+
+    protected internal override SKRect PaintBounds => Text.Length == 0 ? SKRect.Empty : Block.Bounds;
+
+    private ShapedText Shaped => _shaped ??= new ShapedText(IsRich ? Markup.Parse(Text, Weight) : [new TextRun(Text, Weight)], Spacing / 100);
+
+    private TextBlock Block => _block is not null && _setFor == Object.Size ? _block : Set();
+
+    /// <summary>The id of the link at a point of the window.</summary>
+    public string? LinkAt(SKPoint screenPoint) => Block.LinkAt(Object.FromScreen(screenPoint));
+
+    public float? MeasureWidth() => Shaped.NaturalWidth * Size + 1;
+
+    public float? MeasureHeight(float width)
+    {
+        if (_measured?.Width != width)
+            _measured = (width, (Wraps ? Shaped.BreakLines(width / Size, out _).Count : 1) * LineHeight * Size);
+
+        return _measured.Value.Height;
+    }
+
+    protected internal override void Draw(in Painter painter)
+    {
+        if (Shadow is { } shadow)
+            Block.DrawShadow(painter, shadow.WithAlpha(Color.Alpha), Size * 0.06f);
+
+        Block.Draw(painter, Color, _shader);
+    }
+
+    protected override void OnDestroy() => Discard();
+
+    private static int LinesThatFit(float height, float size) => Math.Max(1, (int)(height / (LineHeight * size) + 0.2f));
+
+    private void Restyle<T>(ref T target, T value)
+    {
+        if (Change(ref target, value))
+            (_shaped, _measured, _setFor) = (null, null, new Vector2(float.NaN));
+    }
+
+    private void Discard()
+    {
+        _block?.Dispose();
+        _shader?.Dispose();
+        (_block, _shader) = (null, null);
+    }
+
+    private TextBlock Set()
+    {
+        Discard();
+        var room = _setFor = Object.Size;
+        var (size, lines) = Fit(room);
+        var shown = Math.Min(lines.Count, LinesThatFit(room.Y, size));
+        var baseline = (room.Y - shown * LineHeight * size) * AlignY + (LineHeight + Typeface.CapHeight) * size / 2;
+        var top = baseline - Typeface.CapHeight * size;
+        (_block, _isCut) = (new TextBlock(), false);
+        for (var i = 0; i < shown; i++, baseline += LineHeight * size)
+        {
+            var glyphs = Shaped.Glyphs[lines[i].Start..lines[i].End];
+            if (lines[i].Width * size > room.X + 1 || (i == shown - 1 && shown < lines.Count))
+                EndInEllipsis(glyphs, room.X / size);
+
+            var left = (room.X - glyphs.Sum(glyph => glyph.Advance) * size) * AlignX;
+            _block.AddLine(CollectionsMarshal.AsSpan(glyphs), new SKPoint(left, baseline), size);
+        }
+
+        _shader = Gradient?.Between(top, baseline - LineHeight * size);
+        return _block;
+    }
+
+    /// <summary>The largest size at which the text fits, or else the smallest allowed.</summary>
+    private (float Size, List<TextLine> Lines) Fit(Vector2 room)
+    {
+        for (var size = Size; ; size = Math.Max(MinSize, size - 2))
+        {
+            var lines = Shaped.BreakLines(Wraps ? room.X / size : float.MaxValue, out var brokeAWord);
+            var fits = !brokeAWord && lines.Count <= LinesThatFit(room.Y, size) && lines.Max(line => line.Width) * size <= room.X + 1;
+            if (fits || size <= MinSize)
+                return (size, AlignX == 0.5f && Wraps && fits ? Balance(lines, room.X / size) : lines);
+        }
+    }
+
+    /// <summary>Centred text looks best when its lines are about as long as one another.</summary>
+    private List<TextLine> Balance(List<TextLine> lines, float widest)
+    {
+        while (lines.Count > 1 && --widest > 1 && Shaped.BreakLines(widest, out var brokeAWord) is var narrower
+            && !brokeAWord && narrower.Count == lines.Count)
+            lines = narrower;
+
+        return lines;
+    }
+
+    private void EndInEllipsis(List<Glyph> glyphs, float widest)
+    {
+        var ellipsis = new ShapedText([new TextRun("…", Weight)]).Glyphs[0];
+        for (var width = glyphs.Sum(glyph => glyph.Advance); glyphs.Count > 0 && width + ellipsis.Advance > widest;)
+        {
+            width -= glyphs[^1].Advance;
+            glyphs.RemoveAt(glyphs.Count - 1);
+        }
+
+        glyphs.Add(ellipsis);
+        _isCut = true;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Brimvault.Platform.Text;
+
+/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>, and their width in type sizes.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>A text turned into glyphs at no size in particular, ready to be broken into lines.</summary>
+internal sealed class ShapedText
+{
+    /// <summary>The side of an inline sprite, as a share of the type size.</summary>
+    public const float SpriteSide = 1.1f;
+
+    public ShapedText(IEnumerable<TextRun> runs, float spacing = 0)
+    {
+        var index = 0;
+        foreach (var run in runs)
+        {
+            if (run.Sprite is not null)
+                Glyphs.Add(new Glyph(run, index, run.Text[0], 0, SpriteSide, default));
+            else if (run.Text.Length > 0)
+                Typeface.Of(run.Weight).Shape(run, index, Glyphs);
+
+            index += run.Text.Length;
+        }
+
+        for (var i = 0; i < Glyphs.Count; i++)
+            Glyphs[i] = Glyphs[i] with { Advance = Glyphs[i].Character is '\n' or '\r' ? 0 : Glyphs[i].Advance + spacing };
+
+        NaturalWidth = BreakLines(float.MaxValue, out _).Max(line => line.Width);
+    }
+
+    public List<Glyph> Glyphs { get; } = [];
+
+    /// <summary>The width of its longest line when nothing wraps, in type sizes.</summary>
+    public float NaturalWidth { get; }
+
+    /// <summary>Breaks at line feeds and spaces, and inside a word only when that word is wider than a line.</summary>
+    public List<TextLine> BreakLines(float widest, out bool brokeAWord)
+    {
+        var lines = new List<TextLine>();
+        var (start, lastSpace, width) = (0, -1, 0f);
+        brokeAWord = false;
+        for (var i = 0; i < Glyphs.Count; i++)
+        {
+            var glyph = Glyphs[i];
+            if (glyph.Character == '\n')
+            {
+                EndLine(i, i + 1);
+            }
+            else if (glyph.Character != ' ' && width + glyph.Advance > widest + 1e-3f && i > start)
+            {
+                brokeAWord |= lastSpace < 0;
+                EndLine(lastSpace < 0 ? i : lastSpace, lastSpace < 0 ? i : lastSpace + 1);
+                i = start - 1;
+            }
+            else
+            {
+                lastSpace = glyph.Character == ' ' ? i : lastSpace;
+                width += glyph.Advance;
+            }
+        }
+
+        EndLine(Glyphs.Count, Glyphs.Count);
+        return lines;
+
+        void EndLine(int end, int next)
+        {
+            lines.Add(Line(start, end));
+            (start, lastSpace, width) = (next, -1, 0);
+        }
+    }
+
+    public TextLine Line(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += Glyphs[i].Advance;
+
+        return new TextLine(start, end, width);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Brimvault.Platform.Ui;
+
+/// <summary>A component that draws in its object's rectangle. Only what moved or was invalidated is painted again.</summary>
+public abstract class Graphic : Component
+{
+    public SKColor Color { get; set => Change(ref field, value); } = SKColors.White;
+
+    /// <summary>The opacity of <see cref="Color"/>, from 0 to 1.</summary>
+    public float Alpha
+    {
+        get => Color.Alpha / 255f;
+        set => Color = Color.WithAlpha((byte)MathF.Round(Math.Clamp(value, 0, 1) * 255));
+    }
+
+    /// <summary>Whether it keeps the pointer, and with it the keyboard, from whatever lies beneath.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Whether it shows outside the nearest <see cref="Mask"/> instead of inside.</summary>
+    public bool InvertsMask { get; init; }
+
+    /// <summary>What it may paint, in its object's own units.</summary>
+    protected internal virtual SKRect PaintBounds => SKRect.Create(Object.Size.X, Object.Size.Y);
+
+    /// <summary>Whether it paints its whole rectangle solid, so that what lies beneath need not be drawn.</summary>
+    protected internal virtual bool IsOpaque => false;
+
+    internal bool IsStale { get; set; } = true;
+
+    internal Renderer.Footprint Footprint { get; set; }
+
+    internal long SeenInFrame { get; set; }
+
+    public void Invalidate() => IsStale = true;
+
+    protected internal abstract void Draw(in Painter painter);
+
+    /// <summary>Sets a field that the picture depends on; true when that changed it.</summary>
+    protected bool Change<T>(ref T target, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(target, value))
+            return false;
+
+        target = value;
+        Invalidate();
+        return true;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Brimvault.Platform.Ui;
+
+/// <summary>Shows a sprite, multiplied by its colour and fitted into its rectangle.</summary>
+public class Image(Sprite? sprite = null) : Graphic
+{
+    private (SKColor Color, SKColorFilter Filter)? _tint;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+
+    /// <summary>Whether it fills the rectangle instead of keeping the sprite's proportions.</summary>
+    public bool Stretches { get; init; }
+
+    /// <summary>How much of it shows, as a sweep clockwise from twelve o'clock, from 0 to 1.</summary>
+    public float FillAmount { get; set => Change(ref field, value); } = 1;
+
+    protected internal override SKRect PaintBounds => Fit(base.PaintBounds);
+
+    protected internal override void Draw(in Painter painter)
+    {
+        if (Sprite is null || FillAmount <= 0)
+            return;
+
+        var target = Fit(painter.Area);
+        if (FillAmount < 1)
+            ClipToSweep(painter.Canvas, target);
+
+        var paint = painter.Fill(Color);
+        paint.ColorFilter = Tint();
+        Sprite.Draw(painter.Canvas, target, paint, painter.PixelsPerUnit);
+    }
+
+    private SKRect Fit(SKRect area) => Stretches || Sprite is null ? area : area.AspectFit(Sprite.Bounds.Size);
+
+    private void ClipToSweep(SKCanvas canvas, SKRect target)
+    {
+        using var sweep = new SKPathBuilder();
+        sweep.MoveTo(target.MidX, target.MidY);
+        sweep.ArcTo(SKRect.Inflate(target, target.Width, target.Height), -90, 360 * FillAmount, forceMoveTo: false);
+        using var path = sweep.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    private SKColorFilter? Tint()
+    {
+        var solid = Color.WithAlpha(byte.MaxValue);
+        if (solid == SKColors.White)
+            return null;
+
+        if (_tint?.Color != solid)
+            _tint = (solid, SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate));
+
+        return _tint.Value.Filter;
+    }
+}

@@ -1,0 +1,155 @@
+namespace Brimvault.Platform.Ui;
+
+/// <summary>Lists what is on screen, compares it with the last frame, and paints only the areas that differ.</summary>
+internal sealed class Renderer
+{
+    private const int NoClip = -1;
+
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _roundClip = new();
+    private readonly List<Clip> _clips = [];
+    private readonly Damage _damage = new();
+    private List<Item> _items = [];
+    private List<Item> _lastItems = [];
+    private bool _isAllDamaged = true;
+    private long _frame;
+
+    public void DamageEverything() => _isAllDamaged = true;
+
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, RootList roots, Viewport viewport)
+    {
+        var window = SKRectI.Create(viewport.Width, viewport.Height);
+        (_items, _lastItems) = (_lastItems, _items);
+        _items.Clear();
+        _clips.Clear();
+        _damage.Areas.Clear();
+        _frame++;
+        foreach (var root in roots.Items)
+            Collect(root, 1, NoClip, window);
+
+        FindDamage(window);
+        foreach (var area in _damage.Areas)
+            Paint(canvas, area, viewport.Scale);
+
+        return _damage.Areas;
+    }
+
+    private void Collect(SceneObject node, float alpha, int clip, SKRectI window)
+    {
+        if (node.Find<CanvasGroup>() is { Enabled: true } group)
+            alpha *= Math.Clamp(group.Alpha, 0, 1);
+
+        if (!node.Active || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true, Color.Alpha: > 0 } graphic)
+                continue;
+
+            var limit = clip == NoClip || graphic.InvertsMask ? window : _clips[clip].Bounds;
+            var bounds = SKRectI.Intersect(PixelsOf(node.ToScreen.MapRect(graphic.PaintBounds)), limit);
+            if (bounds.Width > 0 && bounds.Height > 0)
+                _items.Add(new Item(graphic, clip, new Footprint(node.ToScreen, node.Size, alpha, bounds, ShapeOf(clip))));
+        }
+
+        if (node.Find<Mask>() is { Enabled: true } mask)
+        {
+            var bounds = SKRectI.Intersect(PixelsOf(node.ScreenBounds), clip == NoClip ? window : _clips[clip].Bounds);
+            _clips.Add(new Clip(mask, clip, bounds, HashCode.Combine(node.ScreenBounds, ShapeOf(clip))));
+            clip = _clips.Count - 1;
+        }
+
+        foreach (var child in node.ChildList)
+            Collect(child, alpha, clip, window);
+    }
+
+    private void FindDamage(SKRectI window)
+    {
+        if (_isAllDamaged)
+            _damage.Add(window);
+
+        _isAllDamaged = false;
+        foreach (var (graphic, _, footprint) in _items)
+        {
+            var wasShown = graphic.SeenInFrame == _frame - 1;
+            if (graphic.IsStale || !wasShown || graphic.Footprint != footprint)
+            {
+                _damage.Add(footprint.Bounds);
+                if (wasShown)
+                    _damage.Add(graphic.Footprint.Bounds);
+            }
+
+            (graphic.IsStale, graphic.Footprint, graphic.SeenInFrame) = (false, footprint, _frame);
+        }
+
+        foreach (var (graphic, _, footprint) in _lastItems)
+        {
+            if (graphic.SeenInFrame != _frame)
+                _damage.Add(footprint.Bounds);
+        }
+    }
+
+    private void Paint(SKCanvas canvas, SKRectI area, float pixelsPerUnit)
+    {
+        var first = _items.Count - 1;
+        while (first >= 0 && !Hides(_items[first], area))
+            first--;
+
+        var outside = canvas.Save();
+        canvas.ClipRect(area);
+        if (first < 0)
+            canvas.Clear(SKColors.Black);
+
+        for (var i = Math.Max(0, first); i < _items.Count; i++)
+        {
+            var (graphic, clip, footprint) = _items[i];
+            if (!footprint.Bounds.IntersectsWith(area))
+                continue;
+
+            var saved = canvas.Save();
+            ApplyClip(canvas, clip, graphic.InvertsMask);
+            canvas.SetMatrix(footprint.ToScreen);
+            try
+            {
+                graphic.Draw(new Painter(canvas, _paint, footprint.Size, footprint.Alpha, pixelsPerUnit));
+            }
+            catch (Exception exception)
+            {
+                graphic.Enabled = false;
+                Log.Exception(exception);
+            }
+
+            canvas.RestoreToCount(saved);
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+
+    private void ApplyClip(SKCanvas canvas, int clip, bool inverted)
+    {
+        for (; clip != NoClip; clip = _clips[clip].Parent, inverted = false)
+        {
+            var mask = _clips[clip].Mask;
+            _roundClip.SetRect(SKRect.Create(mask.Object.Size.X, mask.Object.Size.Y), mask.Radius, mask.Radius);
+            canvas.SetMatrix(mask.Object.ToScreen);
+            canvas.ClipRoundRect(_roundClip, inverted ? SKClipOperation.Difference : SKClipOperation.Intersect, mask.Radius > 0);
+        }
+    }
+
+    private int ShapeOf(int clip) => clip == NoClip ? 0 : _clips[clip].Shape;
+
+    private static bool Hides(in Item item, SKRectI area) =>
+        item is { Graphic.IsOpaque: true, Clip: NoClip, Footprint: { Alpha: >= 1, ToScreen.SkewX: 0 } }
+        && SKRectI.Round(item.Graphic.Object.ScreenBounds).Contains(area);
+
+    /// <summary>The pixels that a shape may touch, with a margin for anti-aliasing and for snapping.</summary>
+    private static SKRectI PixelsOf(SKRect shape) => SKRectI.Inflate(SKRectI.Ceiling(shape, outwards: true), 2, 2);
+
+    /// <summary>Everything outside a graphic that decides how it looks on screen.</summary>
+    internal readonly record struct Footprint(SKMatrix ToScreen, Vector2 Size, float Alpha, SKRectI Bounds, int ClipShape);
+
+    private readonly record struct Item(Graphic Graphic, int Clip, Footprint Footprint);
+
+    private readonly record struct Clip(Mask Mask, int Parent, SKRectI Bounds, int Shape);
+}

@@ -1,0 +1,106 @@
+namespace Brimvault.Platform.Ui;
+
+/// <summary>A picture that is rasterised once for each size at which it is shown.</summary>
+public sealed class Sprite
+{
+    private const int KeptSizes = 4;
+    private const int LargestSide = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Lazy<Artwork> _artwork;
+    private readonly List<SKImage> _rasters = [];
+
+    internal Sprite(string name, Func<Artwork> read) => (Name, _artwork) = (name, new Lazy<Artwork>(read));
+
+    public string Name { get; }
+
+    /// <summary>Its place in the drawing that it comes from.</summary>
+    public SKRect Bounds => _artwork.Value.Bounds;
+
+    /// <summary>
+    /// The drawing "folder/file" under the art folder or, as "folder/file#id", one of its top-level groups, cropped.
+    /// </summary>
+    public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no sprite '{path}'.");
+
+    /// <summary>As <see cref="Load"/>, for a path that may name nothing.</summary>
+    public static Sprite? Find(string path) => ArtLibrary.Find(path);
+
+    /// <summary>A sprite from PNG or JPEG bytes; null when they are not a whole picture.</summary>
+    public static Sprite? Decode(byte[] bytes)
+    {
+        using var codec = bytes.Length == 0 ? null : SKCodec.Create(new MemoryStream(bytes));
+        if (codec is not { Info: { Width: <= LargestSide, Height: <= LargestSide } })
+            return null;
+
+        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        var image = SKImage.FromBitmap(bitmap);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return Painted("decoded", new SKSize(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling));
+    }
+
+    /// <summary>A sprite that code paints, for what is costly to draw and seldom changes.</summary>
+    public static Sprite Painted(string name, SKSize size, Action<SKCanvas> paint) =>
+        new(name, () => new Artwork(SKRect.Create(size), paint));
+
+    /// <summary>
+    /// Draws it into a rectangle. At rest it is copied pixel for pixel, unless <paramref name="snap"/> is off for something
+    /// that glides; turned or scaled, the same raster is filtered.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true)
+    {
+        var matrix = canvas.TotalMatrix;
+        var zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixelsPerUnit;
+        var density = zoom > 1.3f ? pixelsPerUnit * 2 : pixelsPerUnit;
+        var raster = RasterOf(Pixels(target.Width * density), Pixels(target.Height * density));
+        var isAtRest = matrix is { SkewX: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY && Math.Abs(zoom - 1) < 1e-4f;
+        if (!snap || !isAtRest || Math.Max(raster.Width, raster.Height) == LargestSide)
+        {
+            canvas.DrawImage(raster, target, Smooth, paint);
+            return;
+        }
+
+        var corner = matrix.MapPoint(target.Location);
+        canvas.ResetMatrix();
+        canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        canvas.SetMatrix(matrix);
+    }
+
+    public override string ToString() => Name;
+
+    private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
+
+    private SKImage RasterOf(int width, int height)
+    {
+        foreach (var kept in _rasters)
+        {
+            if (kept.Width == width && kept.Height == height)
+                return kept;
+        }
+
+        if (_rasters.Count == KeptSizes)
+        {
+            _rasters[0].Dispose();
+            _rasters.RemoveAt(0);
+        }
+
+        _rasters.Add(_artwork.Value.Rasterise(width, height));
+        return _rasters[^1];
+    }
+}
+
+/// <summary>What a sprite shows, at no size in particular.</summary>
+internal sealed record Artwork(SKRect Bounds, Action<SKCanvas> Paint)
+{
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+}
