@@ -1,0 +1,60 @@
+using Brimvault.Workbench.Sounds.Synthesis;
+
+namespace Brimvault.Workbench.Sounds.Score;
+
+/// <summary>A host's musicians, and every cue that they must have ready.</summary>
+internal abstract class Band(string themeName)
+{
+    /// <summary>Winning the million is the loudest moment of the game.</summary>
+    protected const double MillionTrim = 2.5;
+
+    public IEnumerable<Cue> Cues(int[] prizes) =>
+    [
+        .. prizes.Select((prize, step) => Themed($"{prize}", () => Prize(new Rung(step, step == prizes.Length - 1)))),
+        Themed("AreYouSure", AreYouSure),
+        Themed("Answer_Correct", Correct),
+        Themed("Answer_Wrong", Wrong),
+        Themed("No_Time", NoTime),
+        Themed("Interaction_Card", Cards),
+        Themed("Guest", Guests),
+        Themed("Signs", Signs),
+        Themed("WillJump", WillJump),
+        Themed("WillStop", WillStop),
+        Themed("Stop", Stop),
+        Themed("EndGame", EndGame),
+        Themed("Won1Million", Million),
+    ];
+
+    /// <summary>Announces the question that plays for this rung.</summary>
+    protected abstract Take Prize(Rung rung);
+
+    protected abstract Take AreYouSure();
+
+    /// <summary>The verdict is on screen for a second before the player can act, so both verdicts speak within it.</summary>
+    protected abstract Take Correct();
+
+    protected abstract Take Wrong();
+
+    /// <summary>The end screen's cue follows almost at once, so this one begins with its point.</summary>
+    protected abstract Take NoTime();
+
+    protected abstract Take Cards();
+
+    protected abstract Take Guests();
+
+    protected abstract Take Signs();
+
+    protected abstract Take WillJump();
+
+    protected abstract Take WillStop();
+
+    /// <summary>Has under a second before the next sound cuts it.</summary>
+    protected abstract Take Stop();
+
+    /// <summary>Closes a match however it went, so it is warm rather than triumphant.</summary>
+    protected abstract Take EndGame();
+
+    protected abstract Take Million();
+
+    private Cue Themed(string cue, Func<Take> perform) => new($"Sfx/{themeName}/{cue}", perform);
+}
