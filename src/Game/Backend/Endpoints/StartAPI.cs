@@ -1,0 +1,9 @@
+using Brimvault.Backend.Transport;
+
+namespace Brimvault.Backend.Endpoints;
+
+/// <summary>Starts the backend client on the plain transport.</summary>
+internal sealed class StartAPI(BackendSettings settings) : BackendBootstrap(settings)
+{
+    protected override IApi CreateTransport() => new RestClientAPI();
+}
