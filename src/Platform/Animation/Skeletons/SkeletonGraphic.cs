@@ -1,0 +1,91 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brimvault.Platform.Animation.Skeletons;
+
+/// <summary>Animates a skeleton and shows it with its frame fitted into the object's rectangle.</summary>
+public sealed class SkeletonGraphic : Graphic
+{
+    private readonly string? _startingAnimation;
+    private int _shownRevision;
+
+    /// <summary>A starting animation loops on track 0 until something else is played.</summary>
+    public SkeletonGraphic(SkeletonData data, string? startingAnimation = null)
+    {
+        _startingAnimation = startingAnimation;
+        Reset(data);
+    }
+
+    public Skeleton Skeleton { get; private set; }
+
+    public AnimationState AnimationState { get; private set; }
+
+    /// <summary>Only what the cut-outs cover now, which keeps the repainted area small and lets limbs leave the frame.</summary>
+    protected internal override SKRect PaintBounds
+    {
+        get
+        {
+            var fit = FitInto(base.PaintBounds);
+            var covered = SKRect.Empty;
+            foreach (var slot in Skeleton.Slots)
+            {
+                if (slot.Attachment?.Region is not { } region)
+                    continue;
+
+                var bounds = ToSkia(slot.Bone.World * fit).MapRect(region.Bounds);
+                covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
+            }
+
+            return covered;
+        }
+    }
+
+    /// <summary>A graphic is ready from the start; overwriting starts it over with a fresh skeleton.</summary>
+    public void Initialize(bool overwrite)
+    {
+        if (overwrite)
+            Reset(Skeleton.Data);
+    }
+
+    protected internal override void Draw(in Painter painter)
+    {
+        var fit = FitInto(painter.Area);
+        var toScreen = painter.Canvas.TotalMatrix;
+        var paint = painter.Fill(Color);
+
+        // A region ends in transparent pixels, so smoothing its edges would cost time and change nothing.
+        paint.IsAntialias = false;
+        foreach (var slot in Skeleton.Slots)
+        {
+            if (slot.Attachment?.Region is not { } region)
+                continue;
+
+            painter.Canvas.SetMatrix(toScreen.PreConcat(ToSkia(slot.Bone.World * fit)));
+            region.Draw(painter.Canvas, region.Bounds, paint, painter.PixelsPerUnit * fit.M11, snap: slot.Bone.World.IsIdentity);
+        }
+    }
+
+    protected override void UpdateAnimation() => AnimationState.Update(DeltaTime);
+
+    protected override void LateUpdate() => Change(ref _shownRevision, Skeleton.Revision);
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    [MemberNotNull(nameof(Skeleton), nameof(AnimationState))]
+    private void Reset(SkeletonData data)
+    {
+        Skeleton = new Skeleton(data);
+        AnimationState = new AnimationState(Skeleton);
+        if (_startingAnimation is not null)
+            AnimationState.SetAnimation(0, _startingAnimation, loop: true);
+
+        AnimationState.Update(0);
+        Invalidate();
+    }
+
+    private Matrix3x2 FitInto(SKRect area)
+    {
+        var frame = Skeleton.Data.Frame;
+        var scale = Math.Min(area.Width / frame.Width, area.Height / frame.Height);
+        return new Matrix3x2(scale, 0, 0, scale, area.MidX - frame.MidX * scale, area.MidY - frame.MidY * scale);
+    }
+}
