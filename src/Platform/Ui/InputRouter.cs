@@ -154,6 +154,9 @@ public sealed class InputRouter
     /// <summary>The nearest scroll view that runs the wheel's way takes it; failing that, the nearest of any kind.</summary>
     private static void Turn(WheelTurned wheel)
     {
+        if (ControlAt(wheel.Point) is TextField field && field.TryScroll(-wheel.Notches.Y))
+            return;
+
         var views = new List<ScrollView>();
         for (var node = HitTest.At(wheel.Point); node is not null; node = node.Parent)
         {
