@@ -46,6 +46,15 @@ public sealed class Sprite
     public static Sprite Painted(string name, SKSize size, Action<SKCanvas> paint) =>
         new(name, () => new Artwork(SKRect.Create(size), paint));
 
+    /// <summary>Regions laid one over another, each in the place where it was drawn.</summary>
+    public static Sprite Stack(string name, IReadOnlyList<Sprite> layers) => new(name, () => new Artwork(
+        layers.Select(layer => layer.Bounds).Aggregate(SKRect.Union),
+        canvas =>
+        {
+            foreach (var layer in layers)
+                layer._artwork.Value.Paint(canvas);
+        }));
+
     /// <summary>
     /// Draws it into a rectangle. At rest it is copied pixel for pixel, unless <paramref name="snap"/> is off for something
     /// that glides; turned or scaled, the same raster is filtered.

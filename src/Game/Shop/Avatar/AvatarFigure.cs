@@ -1,0 +1,29 @@
+using Brimvault.Backend.Records;
+using Brimvault.Platform.Animation.Skeletons;
+using Brimvault.Shop.Avatar.Equipment;
+
+namespace Brimvault.Shop.Avatar;
+
+/// <summary>The avatar as a piece of a scene, breathing and blinking. Given no outfit, it wears the player's saved one.</summary>
+internal static class AvatarFigure
+{
+    /// <summary>From hat to shoes, fitted into the rectangle that the object is given. It is drawn 3 wide by 5 high.</summary>
+    public static SceneObject Whole(BuyerAvatarProxyPayload? outfit = null)
+    {
+        var graphic = new SkeletonGraphic(AvatarRig.NewData(), AvatarRig.Idle);
+        graphic.Skeleton.SetSkin(nameof(GenreTypes.Avatar_Masculino));
+        return new SceneObject("AvatarFigure")
+            .With(graphic)
+            .With(new Avatar_EquipSystem(AvatarRig.NewTemplates(), graphic.Skeleton, AvatarRig.Atlas), out var equipSystem)
+            .With(new AvatarInitialize(equipSystem, outfit));
+    }
+
+    /// <summary>Head and shoulders, cut to a circle with nothing behind them.</summary>
+    public static SceneObject Portrait(float diameter, BuyerAvatarProxyPayload? outfit = null)
+    {
+        // The circle spans 520 units of the drawing, from 90 below its top.
+        var scale = diameter / 520;
+        return new SceneObject("AvatarPortrait").Sized(diameter).With(new Mask(diameter / 2))
+            .Add(Whole(outfit).Width(600 * scale).Top(-90 * scale, 1000 * scale));
+    }
+}
