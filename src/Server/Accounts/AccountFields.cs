@@ -1,0 +1,26 @@
+using System.Text.RegularExpressions;
+
+namespace Brimvault.Server.Accounts;
+
+/// <summary>What a name and an address must look like, and the form in which they are kept.</summary>
+internal static partial class AccountFields
+{
+    private const int MinNameLength = 3;
+    private const int MaxNameLength = 40;
+    private const int MaxEmailLength = 254;
+
+    [GeneratedRegex(@"^[^@\s]+@[^@\s]+\.[^@\s]+$")]
+    private static partial Regex EmailForm { get; }
+
+    public static string Name(string typed) =>
+        typed.Trim() is { Length: >= MinNameLength and <= MaxNameLength } name && !name.Any(char.IsControl)
+            ? name
+            : throw new Refusal(Reason.Invalid, $"O nome deve ter de {MinNameLength} a {MaxNameLength} caracteres.");
+
+    public static string Email(string typed) =>
+        Normalize(typed) is { Length: <= MaxEmailLength } email && EmailForm.IsMatch(email) && !email.Any(char.IsControl)
+            ? email
+            : throw new Refusal(Reason.Invalid, "O e-mail informado não é válido.");
+
+    public static string Normalize(string email) => email.Trim().ToLowerInvariant();
+}

@@ -1,0 +1,31 @@
+using Brimvault.Server.Wire;
+
+namespace Brimvault.Server.Accounts;
+
+/// <summary>Asking for a reset code, and trading it for a new password.</summary>
+internal sealed class PasswordResetRoutes(Transactions transactions, PasswordResets resets, Passwords passwords) : IRoutes
+{
+    public void Map(Api api)
+    {
+        api.Open("POST users/password/forgot/email/{email}", RequestAsync);
+        api.Open("POST users/password/reset/{code}", RedeemAsync);
+    }
+
+    private Task<object> RequestAsync(Call call) => transactions.RunAsync(() =>
+    {
+        resets.Request(call.Text("email"));
+        return Api.Done;
+    });
+
+    private Task<object> RedeemAsync(Call call)
+    {
+        var hash = passwords.Hash(call.Body<PasswordForm>().NewPassword);
+        return transactions.RunAsync(() =>
+        {
+            resets.Redeem(call.Text("code"), hash, call.Origin);
+            return Api.Done;
+        });
+    }
+
+    private sealed record PasswordForm(string NewPassword);
+}
