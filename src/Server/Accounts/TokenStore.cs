@@ -6,8 +6,8 @@ namespace Brimvault.Server.Accounts;
 /// <summary>The SQL of tokens, which it knows only by their hashes.</summary>
 internal sealed class TokenStore(SqliteConnection db)
 {
-    public long? OwnerOfAccess(string hash, DateTimeOffset now) =>
-        db.ExecuteScalar<long?>("SELECT player_id FROM access_tokens WHERE hash = @hash AND expires_at > @now", new { hash, now });
+    public long? OwnerOfAccess(string hash, DateTimeOffset now) => db.ExecuteScalar<long?>(
+        "SELECT player_id FROM access_tokens WHERE hash = @hash AND expires_at > @now", new { hash, now });
 
     public long? OwnerOfRefresh(string hash) =>
         db.ExecuteScalar<long?>("SELECT player_id FROM refresh_tokens WHERE hash = @hash", new { hash });

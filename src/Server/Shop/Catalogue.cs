@@ -2,10 +2,11 @@ using Brimvault.Server.Content;
 
 namespace Brimvault.Server.Shop;
 
-/// <summary>What the shop sells for coins.</summary>
-internal sealed record Catalogue(Perk[] Perks, Garment[] Clothing)
+/// <summary>What the shop sells for coins, and what every avatar may wear for free.</summary>
+internal sealed record Catalogue(Perk[] Perks, Garment[] Clothing, Wardrobe Wardrobe)
 {
-    public static Catalogue Read(string contentFolder) => new(ReadPerks(contentFolder), ReadClothing(contentFolder));
+    public static Catalogue Read(string contentFolder) => new(
+        ReadPerks(contentFolder), ReadClothing(contentFolder), new ContentFile(contentFolder, "wardrobe.json").Read<Wardrobe>());
 
     private static Perk[] ReadPerks(string contentFolder)
     {
@@ -20,8 +21,6 @@ internal sealed record Catalogue(Perk[] Perks, Garment[] Clothing)
 
     private static Garment[] ReadClothing(string contentFolder)
     {
-        if (!File.Exists(Path.Combine(contentFolder, "clothing.json")))
-            return [];
         var file = new ContentFile(contentFolder, "clothing.json");
         var clothing = file.Read<Garment[]>();
         file.Require(

@@ -11,10 +11,9 @@ internal sealed record Pack(long Id, int Uses, int Price);
 /// <summary>An offer of clothing. The avatar knows it by its resource path.</summary>
 internal sealed record Garment(long Id, string Name, Slot Type, string ResourcePath, int Price);
 
-/// <summary>Where on the avatar an item goes, by the numbers that the game uses.</summary>
+/// <summary>Where on the avatar a garment goes, by the numbers that the game uses.</summary>
 internal enum Slot
 {
-    Hair = 2,
     Shirt = 3,
     Glasses = 4,
     Necklace = 5,

@@ -5,8 +5,8 @@ internal sealed class Shopkeeper(Catalogue catalogue, BuyerStore buyers)
 {
     public Perk PerkOf(long perkId) => Array.Find(catalogue.Perks, perk => perk.Id == perkId) ?? throw NoSuchItem();
 
-    public IEnumerable<(Perk Perk, int Uses)> PerksOf(long playerId) =>
-        buyers.PerksOf(playerId).Join(catalogue.Perks, owned => owned.PerkId, perk => perk.Id, (owned, perk) => (perk, owned.Uses));
+    public IEnumerable<(Perk Perk, int Uses)> PerksOf(long playerId) => buyers.PerksOf(playerId)
+        .Join(catalogue.Perks, owned => owned.PerkId, perk => perk.Id, (owned, perk) => (perk, owned.Uses));
 
     /// <summary>In the order in which they were bought.</summary>
     public IEnumerable<Garment> GarmentsOf(long playerId) =>
@@ -39,11 +39,7 @@ internal sealed class Shopkeeper(Catalogue catalogue, BuyerStore buyers)
 
     public void Dress(long playerId, Avatar avatar)
     {
-        if (!avatar.HasKnownBody())
-            throw new Refusal(Reason.Invalid, "Este avatar não é válido.");
-
-        var owned = GarmentsOf(playerId).Select(garment => (garment.Type, garment.ResourcePath));
-        if (avatar.Items().Except(owned).Any(item => !item.Item2.StartsWith("default_", StringComparison.Ordinal)))
+        if (!catalogue.Wardrobe.Allows(avatar, [.. GarmentsOf(playerId)]))
             throw new Refusal(Reason.NotAllowed, "Seu avatar só pode vestir itens que você tem.");
         buyers.SaveAvatar(playerId, avatar);
     }
