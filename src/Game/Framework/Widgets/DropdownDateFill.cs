@@ -1,0 +1,27 @@
+namespace Brimvault.Framework.Widgets;
+
+/// <summary>Fills its own dropdown with days, months or years. The first option is a caption, so index 0 means no choice.</summary>
+internal sealed class DropdownDateFill(DropdownDateFill.DateType dateType) : Component
+{
+    private const int EarliestYear = 1900;
+    private const int LatestYear = 2021;
+
+    public enum DateType
+    {
+        DAY,
+        MONTH,
+        YEAR,
+    }
+
+    protected override void Start()
+    {
+        var (caption, numbers) = dateType switch
+        {
+            DateType.DAY => ("DIA", Enumerable.Range(1, 31)),
+            DateType.MONTH => ("MÊS", Enumerable.Range(1, 12)),
+            DateType.YEAR => ("ANO", Enumerable.Sequence(LatestYear, EarliestYear, -1)),
+            _ => throw new ArgumentOutOfRangeException(nameof(dateType)),
+        };
+        Object.Get<Dropdown>().Options = [new(caption), .. numbers.Select(number => new DropdownOption($"{number}"))];
+    }
+}
