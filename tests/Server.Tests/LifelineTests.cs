@@ -111,7 +111,8 @@ public sealed class LifelineTests : BackendTest
     private static async Task<long> BuyPack(Player player, int kind, int uses)
     {
         var offer = (await player.Ok("GET shop/markets/perks?join=perk")).Items("data").Single(offer =>
-            (offer.Number("perkType"), offer.Number("perk.modifierType"), offer.Number("perk.modifierValue")) == (kind, kind, uses));
+            offer.Number("perkType") == kind && offer.Number("perk.modifierValue") == uses);
+        Assert.Equal(kind, offer.Number("perk.modifierType"));
         await player.Ok($"POST shop/buyers/{player.Id}/markets/perks/{offer.Number("id")}/buy");
         return offer.Number("perkId");
     }

@@ -13,7 +13,8 @@ public sealed class ShippedBankTests : BackendTest
     {
         Assert.InRange(Categories.Count, 12, int.MaxValue);
         Assert.All(Categories, category => Assert.All(
-            category.Questions.CountBy(question => question.Difficulty), count => Assert.InRange(count.Value, 20, int.MaxValue)));
+            category.Questions.CountBy(question => question.Difficulty),
+            count => Assert.InRange(count.Value, 20, int.MaxValue)));
     }
 
     [Fact]

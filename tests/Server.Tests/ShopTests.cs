@@ -23,7 +23,8 @@ public sealed class ShopTests : BackendTest
     public async Task A_garment_is_bought_once_and_worn_only_when_owned_and_in_its_own_slot()
     {
         var player = await NewPlayerWithCoins(hundreds: 10);
-        var offer = (await player.Ok("GET shop/markets/equipments")).Items("data").First(item => item.Number("equipmentType") == 6);
+        var offer = (await player.Ok("GET shop/markets/equipments")).Items("data")
+            .First(item => item.Number("equipmentType") == 6);
         var buy = $"POST shop/buyers/{player.Id}/markets/equipments/{offer.Number("id")}/buy";
         var (save, hat) = ($"PUT shop/buyers/{player.Id}/avatar", offer.Text("equipment.resourcePath"));
         Assert.Equal(403, await player.Status(save, Wearing("hat", hat)));

@@ -94,8 +94,9 @@ public sealed class WireTests : BackendTest
         var categories = (await (await NewPlayer()).Ok("GET categories")).Items("data");
 
         Assert.Equal(["142 CLASSICO", "1 RIOS", "2 AVES"], categories.Select(item => $"{item["id"]} {item["title"]}"));
-        foreach (var category in categories)
-            Assert.Equal($"icon of {category.Text("title").ToLowerInvariant()}", await Http.GetStringAsync(category.Text("iconUrl")));
+        Assert.Equal(
+            ["icon of classico", "icon of rios", "icon of aves"],
+            await Task.WhenAll(categories.Select(category => Http.GetStringAsync(category.Text("iconUrl")))));
         foreach (var (page, heading) in new[] { ("terms", "Termos de uso"), ("privacy", "Privacidade"), ("contact", "Contato") })
             Assert.Contains($"<h1>{heading}</h1>", await Http.GetStringAsync($"{Backend.Address}pages/{page}"));
     }
@@ -107,8 +108,10 @@ public sealed class WireTests : BackendTest
         var questionId = (await player.Start()).Number("question.id");
         var problems = (await player.Ok("GET evaluations/questions")).Items("data").Select(problem => problem.Number("id"));
 
-        await player.Ok("POST users/evaluations", new { questionId, Observations = "", SelectedEvaluationQuestionsIds = problems });
-        var sent = await player.Ok("POST users/contact/send", new { Subject = "Dúvida", Title = "../x", Message = "Olá, equipe" });
+        await player.Ok(
+            "POST users/evaluations", new { questionId, Observations = "", SelectedEvaluationQuestionsIds = problems });
+        var sent = await player.Ok(
+            "POST users/contact/send", new { Subject = "Dúvida", Title = "../x", Message = "Olá, equipe" });
 
         Assert.True(sent.Flag("isEmailSent"));
         Assert.Contains("Olá, equipe", Assert.Single(Mail()));

@@ -34,8 +34,8 @@ internal sealed class BuyerStore(SqliteConnection db)
         "UPDATE buyers SET avatar = @json WHERE player_id = @playerId",
         new { playerId, json = JsonSerializer.Serialize(avatar, Json.Options) });
 
-    public IEnumerable<(long PerkId, int Uses)> PerksOf(long playerId) =>
-        db.Query<(long, int)>("SELECT perk_id, uses FROM owned_perks WHERE player_id = @playerId AND uses > 0", new { playerId });
+    public IEnumerable<(long PerkId, int Uses)> PerksOf(long playerId) => db.Query<(long, int)>(
+        "SELECT perk_id, uses FROM owned_perks WHERE player_id = @playerId AND uses > 0", new { playerId });
 
     public void AddPerk(long playerId, long perkId, int uses) => db.Execute(
         "INSERT INTO owned_perks VALUES (@playerId, @perkId, @uses) ON CONFLICT DO UPDATE SET uses = uses + @uses",

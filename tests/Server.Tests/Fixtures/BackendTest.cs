@@ -79,7 +79,7 @@ public abstract class BackendTest : IAsyncLifetime
 
         public bool IsEnabled(LogLevel logLevel) => true;
 
-        public void Log<T>(LogLevel logLevel, EventId eventId, T state, Exception? exception, Func<T, Exception?, string> format) =>
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format) =>
             Lines.Enqueue($"{format(state, exception)} {exception}");
 
         public IDisposable? BeginScope<T>(T state) where T : notnull => null;

@@ -22,14 +22,20 @@ internal sealed class Player(HttpClient http, Uri address, QuestionBank bank)
 
     public string MatchPath => $"sessions/{Screen.Number("session.id")}";
 
-    public int RightPosition =>
-        Enumerable.Range(1, 4).Single(i => Screen.Text($"question.answer{i}") == bank.Find(Screen.Text("question.title"))!.Right);
+    public int RightPosition => Enumerable.Range(1, 4)
+        .Single(i => Screen.Text($"question.answer{i}") == bank.Find(Screen.Text("question.title"))!.Right);
 
     public int WrongPosition => (RightPosition % 4) + 1;
 
     public static object Order(string id, bool isSubscription = false, string store = "BrimvaultSimulado") => new
     {
-        receipt = new JsonObject { ["Payload"] = "", ["Store"] = store, ["TransactionID"] = id, ["Subscription"] = isSubscription },
+        receipt = new JsonObject
+        {
+            ["Payload"] = "",
+            ["Store"] = store,
+            ["TransactionID"] = id,
+            ["Subscription"] = isSubscription,
+        },
     };
 
     /// <summary>Sends a body as JSON, or a string as it stands, and checks that any failure is an error document.</summary>

@@ -25,7 +25,8 @@ internal static class SmallContent
                 from number in Enumerable.Range((id * 1000) + (difficulty * 100), QuestionsPerDifficulty)
                 select new Question(number, difficulty, $"Pergunta {number}?", $"Certa {number}", ["Um", "Dois", "Três"]);
             var category = new Category(id, name.ToUpperInvariant(), $"Sobre {name}", [.. questions]);
-            File.WriteAllText(Path.Combine(folder, "questions", $"{name}.json"), JsonSerializer.Serialize(category, Json.Options));
+            var json = JsonSerializer.Serialize(category, Json.Options);
+            File.WriteAllText(Path.Combine(folder, "questions", $"{name}.json"), json);
             File.WriteAllText(Path.Combine(icons, $"{name}.png"), $"icon of {name}");
         }
 
