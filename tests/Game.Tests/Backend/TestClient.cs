@@ -1,18 +1,11 @@
 using Brimvault.Backend.Endpoints;
 using Brimvault.Backend.Transport;
 using Brimvault.Harness;
-using Brimvault.Platform;
 using Brimvault.Platform.Http;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brimvault.Game.Tests.Backend;
-
-public enum Wire
-{
-    Plain,
-    Encrypted,
-}
 
 /// <summary>What the two callbacks of one call have received.</summary>
 internal sealed class Outcome<T>

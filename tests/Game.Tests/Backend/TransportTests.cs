@@ -66,9 +66,16 @@ public sealed class TransportTests
         }
     }
 
-    [Theory]
-    [InlineData(Wire.Plain)]
-    [InlineData(Wire.Encrypted)]
+    [Theory, BothWires]
+    public void A_garbled_reply_is_status_999(Wire wire)
+    {
+        using var client = new TestClient(wire, new CannedServer(EncryptedUser, cryptoHeader: "1"));
+        client.Network.Garble("users/me");
+
+        Assert.Equal(StatusCode.Unknown, client.Call<UserProxy>(client.Api<Users>().Me).Error.statusCode);
+    }
+
+    [Theory, BothWires]
     public void An_empty_reply_is_a_success_with_no_record(Wire wire)
     {
         using var client = new TestClient(wire, new CannedServer(cryptoHeader: "1"));

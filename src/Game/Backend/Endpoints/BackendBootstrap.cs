@@ -1,6 +1,4 @@
 using Brimvault.Backend.Transport;
-using Brimvault.Platform;
-using Brimvault.Platform.Objects;
 
 namespace Brimvault.Backend.Endpoints;
 

@@ -1,6 +1,5 @@
 using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
-using Brimvault.Platform;
 
 namespace Brimvault.Backend.Endpoints;
 
