@@ -91,6 +91,8 @@ public sealed class Engine : IDisposable
 
         var outerContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Dispatcher);
+        Game.BeginFrame();
+        Surfaces.BeginFrame();
         if (!IsInBackground)
             RunSceneOperationsAndQueuedWork();
 

@@ -34,9 +34,11 @@ internal sealed class Loop
             component.Run(Hook.Start);
     }
 
+    /// <summary>Counted before anything runs, so that a frame waited for from a click or a reply is the next one.</summary>
+    public void BeginFrame() => Frame++;
+
     public void Update(double seconds)
     {
-        Frame++;
         RealDelta = (float)seconds;
         Delta = RealDelta * TimeScale;
         RealElapsed += seconds;

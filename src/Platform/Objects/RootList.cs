@@ -22,8 +22,12 @@ public sealed class RootList
 
     internal void DestroyAll()
     {
-        while (Items.Count > 0)
-            Items[^1].Destroy();
+        while (Items is [.., var top])
+        {
+            // Removed here as well, since a scene that failed while it was being opened cannot take itself out.
+            Items.Remove(top);
+            top.Destroy();
+        }
     }
 }
 

@@ -142,7 +142,7 @@ public sealed partial class SceneObject(string name = "")
         Visit(node =>
         {
             (node.Loop, node.Scene) = (loop, scene);
-            node.Find<Graphic>()?.Invalidate();
+            node.Components.ForEach(static component => (component as Graphic)?.Invalidate());
         });
         RefreshTree();
     }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Brimvault.Platform.Storage;
 
@@ -53,7 +54,9 @@ public abstract class KeyValueFile(string path)
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(Decode(File.ReadAllBytes(path)), documentOptions: strict) as JsonObject ?? throw new JsonException();
+            var json = Decode(File.ReadAllBytes(path));
+            var values = Utf8.IsValid(json) ? JsonNode.Parse(json, documentOptions: strict) as JsonObject : null;
+            return values ?? throw new JsonException();
         }
         catch (Exception exception) when (exception is JsonException or CryptographicException)
         {

@@ -43,6 +43,7 @@ public sealed class InputRouter
     internal void Dispatch()
     {
         WasPressed = false;
+        DropCoveredFocus();
         var engine = Engine.Current;
         while ((!engine.IsChangingScenes || engine.IsInBackground) && _queue.TryDequeue(out var input))
             Deliver(input);
@@ -60,8 +61,7 @@ public sealed class InputRouter
         }
 
         Cursor = under?.CursorAt(_pointer!.Value) ?? Cursor.Arrow;
-        if (Focused is { } focused && !(focused.IsUsable && HitTest.IsUncovered(focused.Object)))
-            Log.Guard(DropFocus);
+        DropCoveredFocus();
     }
 
     private static Control? ControlAt(SKPoint point) => HitTest.At(point)?.FindAbove<Control>() is { IsUsable: true } control ? control : null;
@@ -69,7 +69,11 @@ public sealed class InputRouter
     private static IDraggable? DraggableAbove(SceneObject? node) =>
         node is null ? null : node.Find<IDraggable>() is Component { IsRunning: true } and IDraggable found ? found : DraggableAbove(node.Parent);
 
-    private void DropFocus() => Focus(null);
+    private void DropCoveredFocus()
+    {
+        if (Focused is { } focused && !(focused.IsUsable && HitTest.IsUncovered(focused.Object)))
+            Log.Guard(() => Focus(null));
+    }
 
     private void Deliver(InputEvent input) => Log.Guard(() =>
     {

@@ -1,0 +1,66 @@
+namespace Brimvault.Platform.Tests;
+
+public sealed class RepaintTests : EngineTest
+{
+    /// <summary>A clip changes a little how the edge of a curve is smoothed; a missed repaint is well beyond that.</summary>
+    private const int EdgeTolerance = 80;
+
+    [Theory]
+    [InlineData(270, 480)]
+    [InlineData(517, 433)]
+    public void Painting_only_what_changed_gives_the_picture_of_painting_everything(int width, int height)
+    {
+        Engine.Resize(width, height);
+        using var kept = new SKBitmap(width, height);
+        using var fresh = new SKBitmap(width, height);
+        var disc = Sprite.Painted("disc", new SKSize(10, 10), canvas => canvas.DrawCircle(5, 5, 5, new SKPaint { Color = SKColors.Lime }));
+        var root = Show(
+            new SceneObject().Bleed().With(new Box(SKColors.Navy)),
+            Place(100, 100, 400, 300).With(new Box(SKColors.Red, 40) { Lip = 20, LipColor = SKColors.Yellow }, out var box),
+            Place(300, 200, 400, 100).With(new Label("Ação já") { Size = 70, Shadow = SKColors.Red }, out var label),
+            Place(100, 700, 500, 500).With(new Mask(100), out var mask).With(new CanvasGroup(), out var group).Add(
+                Place(200, 200, 500, 500).With(new Image(disc), out var image),
+                new SceneObject().Inset(-50).With(new Box(SKColors.Yellow) { InvertsMask = true })),
+            Place(100, 1500, 800, 150).With(new TextField { Placeholder = "Nome", Size = 80 }, out var field));
+        Action[] changes =
+        [
+            () => box.Object.At(33.3f, -71.7f),
+            () => box.Sink = 20,
+            () => box.Object.Turned(20).Scaled(1.4f),
+            () => root.Insert(1, label.Object),
+            () => label.Text = "Ágil e já",
+            () => label.Object.Active = false,
+            () => image.FillAmount = 0.8f,
+            () => image.Object.At(-150, 150),
+            () => mask.Object.Width(400),
+            () => group.Alpha = 0.5f,
+            () => mask.Enabled = false,
+            () => box.Object.Destroy(),
+            () => Tap(field.Object),
+            () => Pass(0.6f),
+            () => Send(new TextTyped("Um nome comprido demais para caber")),
+            () => Send(new KeyPressed(EditKey.SelectAll)),
+            () => field.EndEdit(),
+            () => field.Text = "",
+        ];
+        Draw(kept);
+
+        foreach (var (index, change) in changes.Index())
+        {
+            change();
+            Step();
+            Assert.InRange(Draw(kept).Sum(area => area.Width * area.Height), 1, width * height / 2);
+            Assert.Empty(Draw(kept));
+            Engine.Repaint();
+            Draw(fresh);
+            var difference = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Max();
+            Assert.True(difference <= EdgeTolerance, $"Change {index} left pixels off by {difference}.");
+        }
+    }
+
+    private IReadOnlyList<SKRectI> Draw(SKBitmap bitmap)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        return Engine.Draw(canvas);
+    }
+}
