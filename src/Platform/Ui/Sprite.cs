@@ -78,6 +78,13 @@ public sealed class Sprite
         canvas.SetMatrix(matrix);
     }
 
+    /// <summary>Frees its pixels at once. It can still be drawn, at the cost of rasterising it again.</summary>
+    public void ReleaseRasters()
+    {
+        _rasters.ForEach(raster => raster.Dispose());
+        _rasters.Clear();
+    }
+
     public override string ToString() => Name;
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);

@@ -1,0 +1,76 @@
+namespace Brimvault.Look;
+
+/// <summary>The colouring of the stage, from the middle of the light to the edges.</summary>
+internal sealed record StageColors(SKColor Light, SKColor Middle, SKColor Edge)
+{
+    public static readonly StageColors Teal = new(Palette.Teal, Palette.Petrol, Palette.Deep);
+}
+
+/// <summary>The backdrop of every screen: a pool of light with rays.</summary>
+internal sealed class Stage(float lightFromTop) : Graphic
+{
+    /// <summary>The two heights that the light comes from. Sharing them lets screens share one picture.</summary>
+    public const float High = 350;
+
+    public const float Middle = 790;
+
+    private const int Rays = 15;
+    private const int KeptPictures = 3;
+
+    private static readonly List<((StageColors Colors, float Light, Vector2 Size) Key, Sprite Picture)> Pictures = [];
+
+    private StageColors? _shown;
+
+    /// <summary>The colouring of every stage; it follows the presentation theme.</summary>
+    public static StageColors? Colors { get; set; }
+
+    protected override bool IsOpaque => true;
+
+    protected override void LateUpdate() => Change(ref _shown, Colors);
+
+    protected override void Draw(in Painter painter) =>
+        PictureOf((Colors ?? StageColors.Teal, lightFromTop, Object.Size))
+            .Draw(painter.Canvas, painter.Area, painter.Fill(Color), painter.PixelsPerUnit);
+
+    private static Sprite PictureOf((StageColors Colors, float Light, Vector2 Size) key)
+    {
+        foreach (var kept in Pictures)
+        {
+            if (kept.Key == key)
+                return kept.Picture;
+        }
+
+        if (Pictures.Count == KeptPictures)
+        {
+            Pictures[0].Picture.ReleaseRasters();
+            Pictures.RemoveAt(0);
+        }
+
+        Pictures.Add((key, Create(key.Colors, key.Light, new SKSize(key.Size.X, key.Size.Y))));
+        return Pictures[^1].Picture;
+    }
+
+    private static Sprite Create(StageColors colors, float lightFromTop, SKSize size) => Sprite.Painted("stage", size, canvas =>
+    {
+        var centre = new SKPoint(size.Width / 2, lightFromTop);
+        var oval = SKMatrix.CreateScaleTranslation(size.Width * 0.8f, size.Height * 0.8f, centre.X, size.Height * 0.3f);
+        using var pool = SKShader.CreateRadialGradient(
+            SKPoint.Empty, 1, [colors.Light, colors.Middle, colors.Edge], [0, 0.55f, 1], SKShaderTileMode.Clamp, oval);
+        using var paint = new SKPaint { Shader = pool, IsDither = true };
+        canvas.DrawPaint(paint);
+
+        var reach = Math.Max(1500, size.Width * 0.7f);
+        using var fade = SKShader.CreateLinearGradient(
+            SKPoint.Empty, new SKPoint(0, -reach), [SKColors.White.WithAlpha(26), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([SKPoint.Empty, new(-reach * 0.073f, -reach), new(reach * 0.073f, -reach)]);
+        using var ray = builder.Detach();
+        (paint.Shader, paint.IsAntialias) = (fade, true);
+        canvas.Translate(centre);
+        for (var i = 0; i < Rays; i++)
+        {
+            canvas.DrawPath(ray, paint);
+            canvas.RotateDegrees(360f / Rays);
+        }
+    });
+}
