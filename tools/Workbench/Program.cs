@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Brimvault.Workbench.Galleries;
 using Brimvault.Workbench.Sounds;
 
 var workbench = new RootCommand("Tools for making and checking Brimvault.")
 {
+    GalleryCommand.Create(),
     SoundsCommand.Create(),
 };
 

@@ -9,7 +9,7 @@ internal sealed class ShutDoors : Component
     public static void Leave() => SceneObject.CreatePersistent(TransitionScene.Doors(out _, out _).OnLayer(Layer.Curtain).With(new ShutDoors()));
 
     /// <summary>Takes them away; false when there were none.</summary>
-    public static bool Remove()
+    public static bool TakeAway()
     {
         var doors = SceneManager.FindFirst<ShutDoors>();
         doors?.Object.Destroy();

@@ -46,7 +46,7 @@ internal sealed class TransitionController(Animator animator, OnTrigger trigger,
     {
         _isSubscribed = true;
         trigger.Callback += OnAnimationEvent;
-        var wasCovered = ShutDoors.Remove();
+        var wasCovered = ShutDoors.TakeAway();
         if (_transitionStruct.Open)
         {
             animator.Play(TransitionScene.Covering, wasCovered ? TransitionScene.Seconds : 0);

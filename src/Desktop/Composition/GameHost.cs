@@ -1,0 +1,111 @@
+using System.Security.Cryptography;
+using System.Text;
+using Brimvault.Backend.Transport;
+using Brimvault.Framework.Util;
+using Brimvault.Platform.Http;
+using Brimvault.Platform.Storage;
+using Brimvault.Server;
+
+namespace Brimvault.Desktop.Composition;
+
+/// <summary>The composition root: the engine, the game, its outside services and its backend, put together.</summary>
+internal sealed class GameHost : IDisposable
+{
+    private readonly RestClient _client;
+
+    private GameHost(HostOptions options, GameSettings settings, BackendSettings backend, string url, LocalBackend? localBackend)
+    {
+        LocalBackend = localBackend;
+        var dispatcher = new Dispatcher();
+        var profile = Path.Combine(options.DataFolder, "profiles", localBackend is null ? ProfileOf(url) : "local");
+        RestClient.Current = _client = new RestClient(options.Network ?? new SocketsHttpHandler(), dispatcher, options.Clock);
+        Engine = new Engine(new EngineOptions
+        {
+            Scenes = options.Scenes,
+            Clock = options.Clock,
+            Random = options.Random,
+            DataFolder = options.DataFolder,
+            Preferences = new Preferences(profile),
+            KeyStore = new KeyStore(profile),
+            Version = Version,
+            Dispatcher = dispatcher,
+            Audio = options.Audio,
+            Shell = options.Shell,
+            Services =
+            [
+                // Settings
+                backend.At(url),
+                settings.Read<ConnectivitySettings>("Connectivity"),
+
+                // Analytics
+
+                // Advertisements and store services
+
+                // Purchases
+            ],
+        });
+        GameStart.Open(options.FirstScene);
+    }
+
+    public static string Version => typeof(GameHost).Assembly.GetName().Version!.ToString(3);
+
+    public Engine Engine { get; }
+
+    /// <summary>The backend in this process, which goes on starting in the background; null when another one is used.</summary>
+    public LocalBackend? LocalBackend { get; }
+
+    /// <exception cref="StartupException">The settings, the backend's address or the data folder will not do.</exception>
+    public static GameHost Start(HostOptions options)
+    {
+        Log.Sink = options.Log;
+        var settings = new GameSettings(options.Settings);
+        var backend = settings.Read<BackendSettings>();
+        var url = options.BackendUrl ?? backend.Deployments.FirstOrDefault(each => each.DeploymentEnvironment == backend.Environment)?.Url;
+        if (string.IsNullOrEmpty(url))
+        {
+            var local = StartLocalBackend(options, backend.Crypto);
+            return new GameHost(options, settings, backend, local.Address.ToString(), local);
+        }
+
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            throw new StartupException($"The backend's address must start with http:// or https://, but is {url}");
+
+        return new GameHost(options, settings, backend, address.ToString(), null);
+    }
+
+    /// <exception cref="StartupException">The local backend turned out to be unable to start.</exception>
+    public void CheckBackend()
+    {
+        if (LocalBackend?.Ready.Exception?.InnerException is { } failure)
+            throw new StartupException(failure.Message, failure);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        _client.Dispose();
+        LocalBackend?.DisposeAsync().AsTask().Wait();
+    }
+
+    private static LocalBackend StartLocalBackend(HostOptions options, CryptoSettings crypto)
+    {
+        try
+        {
+            return LocalBackend.Start(options.TuneBackend(new BackendOptions
+            {
+                DataFolder = options.DataFolder,
+                Time = options.Clock,
+                CryptoKey = crypto.Key,
+                CryptoIvText = crypto.IvText,
+            }));
+        }
+        catch (BackendException failure)
+        {
+            throw new StartupException(failure.Message, failure);
+        }
+    }
+
+    /// <summary>Each backend has its own preferences and tokens: another would refuse them, at the cost of the account.</summary>
+    private static string ProfileOf(string url) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(url.TrimEnd('/'))))[..16];
+}

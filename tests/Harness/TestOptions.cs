@@ -1,0 +1,21 @@
+namespace Brimvault.Harness;
+
+/// <summary>How a game under test is set up.</summary>
+internal sealed record TestOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public SKSizeI Window { get; init; } = new(540, 960);
+
+    /// <summary>Noon on a Wednesday, well inside a league week.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    public string? BackendUrl { get; init; }
+
+    public Dictionary<string, string?> Settings { get; init; } = [];
+
+    public string FirstScene { get; init; } = SceneCatalogue.First;
+
+    /// <summary>Scenes of the test's own, added to the game's.</summary>
+    public Dictionary<string, Func<SceneObject>> Scenes { get; init; } = [];
+}

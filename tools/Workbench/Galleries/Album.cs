@@ -1,0 +1,20 @@
+using Brimvault.Harness;
+
+namespace Brimvault.Workbench.Galleries;
+
+/// <summary>Called when a game is showing a scene worth looking at: "Scene", or "Scene-state" for its other states.</summary>
+internal delegate void Shot(TestGame game, string name);
+
+/// <summary>A walk through one area of the game. Every subclass is found and taken by the gallery and the benchmark.</summary>
+internal abstract class Album
+{
+    public string Name => GetType().Name[..^nameof(Album).Length];
+
+    public static IEnumerable<Album> All() =>
+        typeof(Album).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Album)))
+            .Select(type => (Album)Activator.CreateInstance(type)!)
+            .OrderBy(album => album.Name);
+
+    public abstract void Walk(TestOptions options, Shot shot);
+}
