@@ -60,12 +60,17 @@ internal static class VaultDoor
 
     private static void PaintWheel(SKCanvas canvas, SKPaint paint)
     {
-        Around(canvas, 6, () => canvas.DrawLine(0, 0, 86, 0, Solid(paint, Palette.Amber, stroke: 12)));
-        canvas.DrawCircle(0, 0, 60, Solid(paint, Palette.Bronze, stroke: 20));
-        canvas.DrawCircle(0, 0, 61, Solid(paint, Palette.Gold, stroke: 14));
-        Around(canvas, 6, () => canvas.DrawCircle(86, 0, 12, Solid(paint, Palette.Gold)));
-        canvas.DrawCircle(0, 0, 25, Solid(paint, Palette.Gold));
-        canvas.DrawCircle(0, 0, 13, Solid(paint, Palette.Bronze, stroke: 5));
+        canvas.DrawCircle(0, 0, 66, Solid(paint, Palette.Deep));
+        Around(canvas, 24, () => canvas.DrawLine(52, 0, 58, 0, Solid(paint, Palette.Mist, stroke: 2.5f)));
+        canvas.RotateDegrees(-90);
+        Around(canvas, 3, () =>
+        {
+            canvas.DrawLine(0, 0, 80, 0, Solid(paint, Palette.Amber, stroke: 18));
+            canvas.DrawCircle(80, 0, 18, Solid(paint, Palette.Gold));
+            canvas.DrawCircle(80, 0, 7, Solid(paint, Palette.Sunlight));
+        });
+        canvas.DrawCircle(0, 0, 33, Solid(paint, Palette.Gold));
+        canvas.DrawCircle(0, 0, 18, Solid(paint, Palette.Bronze, stroke: 6));
     }
 
     private static void Around(SKCanvas canvas, int times, Action draw)
