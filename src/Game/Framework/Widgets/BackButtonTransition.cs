@@ -1,0 +1,32 @@
+using Brimvault.Framework.Screens;
+using Brimvault.Framework.Screens.Curtain;
+using Brimvault.Framework.Sound;
+
+namespace Brimvault.Framework.Widgets;
+
+/// <summary>Makes its own button leave one screen for another, under the curtain.</summary>
+internal sealed class BackButtonTransition(string currentScene = "", string targetScene = "") : Component
+{
+    private string _currentScene = currentScene;
+    private string _targetScene = targetScene;
+
+    public void SetScenes(string currentScene, string targetScene) => (_currentScene, _targetScene) = (currentScene, targetScene);
+
+    public void Back()
+    {
+        if (_currentScene == "" || _targetScene == "")
+        {
+            Log.Error("[BackButtonTransition] Scenes where not defined!");
+            return;
+        }
+
+        SoundManagerStruct.PlaySound("GenericButton");
+        TransitionController.Cover(() =>
+        {
+            BaseController.Hide(_currentScene);
+            BaseController.Show(_targetScene, LoadMode.OnTop);
+        });
+    }
+
+    protected override void Awake() => Object.Get<Button>().Clicked += Back;
+}
