@@ -1,1 +1,40 @@
-return 0;
+using Brimvault.Desktop.Composition;
+using Brimvault.Desktop.Launch;
+using Brimvault.Desktop.Sound;
+using Brimvault.Desktop.Window;
+
+return CommandLine.Run(args, Play);
+
+static void Play(string dataPath, Uri? backendUrl)
+{
+    using var dataFolder = DataFolder.Claim(dataPath);
+    var log = new GameLog(dataFolder.Path);
+    Log.Sink = log;
+
+    using var sdl = SdlLibrary.Start();
+    using var audio = new SdlAudioOutput();
+    using var window = GameWindow.Open();
+    using var host = GameHost.Start(new HostOptions
+    {
+        DataFolder = dataFolder.Path,
+        BackendUrl = backendUrl?.AbsoluteUri,
+        Audio = audio,
+        Shell = new SdlShell(),
+        Log = log,
+    });
+
+    using var loop = new MainLoop(host.Engine, window);
+    loop.RunFrame();
+
+    // Slow work that the player should not have to wait for.
+    host.Engine.Dispatcher.Run(() => Task.FromResult(WindowIcon.Paint()), window.SetIcon);
+    Task.Run(() => Log.Guard(ArtLibrary.Preload));
+    audio.Open();
+
+    while (!host.Engine.QuitRequested)
+    {
+        host.CheckBackend();
+        loop.WaitForNextFrame();
+        loop.RunFrame();
+    }
+}

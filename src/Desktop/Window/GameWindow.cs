@@ -1,0 +1,94 @@
+using Brimvault.Desktop.Composition;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brimvault.Desktop.Window;
+
+/// <summary>The native window, and what draws into it. It stays hidden until there is a picture to show.</summary>
+internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter) : IDisposable
+{
+    public const string Title = "Brimvault";
+
+    private const float ShareOfScreenHeight = 0.9f;
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private static readonly SKSizeI Smallest = new(270, 480);
+
+    private readonly SKRectI[] _everything = [default];
+    private bool _isShown;
+
+    public SDL_Window* Handle => handle;
+
+    /// <summary>Pixels to one unit of the desktop's coordinates, in which the pointer is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    /// <summary>Set when the desktop has lost the window's pixels, so that the next frame sends them all.</summary>
+    public bool IsExposed { get; set; }
+
+    public static GameWindow Open()
+    {
+        var wanted = Environment.GetEnvironmentVariable("BRIMVAULT_Renderer");
+        var window = wanted == "cpu" ? null : Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlPresenter.TryCreate(window, acceptSoftware: wanted == "gl") is { } gl)
+            return new GameWindow(window, gl);
+
+        SDL_DestroyWindow(window);
+        window = Create(0);
+        if (window is null)
+            throw new StartupException($"The window could not be opened: {SDL_GetError()}");
+
+        return new GameWindow(window, new CpuPresenter(window));
+    }
+
+    /// <summary>Gives the engine, and the canvas, the size that the window has now.</summary>
+    public void Fit(Engine engine)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        if (size == _everything[0].Size)
+            return;
+
+        _everything[0] = SKRectI.Create(size);
+        presenter.Resize(size);
+        engine.Resize(size.Width, size.Height);
+    }
+
+    public void Draw(Engine engine)
+    {
+        var changed = engine.Draw(presenter.Canvas);
+        if (!_isShown && changed.Count > 0)
+            _isShown = SDL_ShowWindow(handle);
+
+        if (changed.Count > 0 || IsExposed)
+            presenter.Present(IsExposed ? _everything : changed, engine.VerticalSync);
+
+        IsExposed = false;
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(handle);
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        SDL_Rect screen;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen : new SDL_Rect { w = 1280, h = 720 };
+        var unit = (int)Math.Min(room.h * ShareOfScreenHeight / 16, room.w / 9f);
+        var window = SDL_CreateWindow(Title, 9 * unit, 16 * unit, flags | CommonFlags);
+        if (window is not null)
+            SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+
+        return window;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brimvault.Desktop.Window;
+
+/// <summary>Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole.</summary>
+internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
+{
+    private const uint GlRenderer = 0x1F01;
+    private const uint GlRgba8 = 0x8058;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic"];
+
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? _picture;
+    private SKSurface? _backBuffer;
+    private bool? _verticalSync;
+
+    public SKCanvas Canvas => _picture!.Canvas;
+
+    /// <summary>Null when there is no usable GL, or when it is only an emulation and that was not asked for.</summary>
+    public static GlPresenter? TryCreate(SDL_Window* window, bool acceptSoftware)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        if ((acceptSoftware || !IsSoftware()) && GRGlInterface.Create(FindFunction) is { } gl && GRContext.CreateGl(gl) is { } skia)
+            return new GlPresenter(window, context, skia);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Resize(SKSizeI size)
+    {
+        _picture?.Dispose();
+        _backBuffer?.Dispose();
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, GlRgba8));
+        _backBuffer = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+    }
+
+    public void Present(IReadOnlyList<SKRectI> changed, bool verticalSync)
+    {
+        if (_verticalSync != verticalSync)
+            SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+
+        _verticalSync = verticalSync;
+        _backBuffer!.Canvas.DrawSurface(_picture, 0, 0, _copy);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _backBuffer?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        return SoftwareRenderers.Any(renderer.Contains);
+    }
+
+    // GLX answers any name at all with a stub, and Skia would call the EGL ones.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

@@ -1,0 +1,12 @@
+namespace Brimvault.Desktop.Window;
+
+/// <summary>A canvas that keeps its pixels from frame to frame, and the way from it to the window.</summary>
+internal interface IPresenter : IDisposable
+{
+    SKCanvas Canvas { get; }
+
+    /// <summary>Replaces the canvas with a blank one of a size in pixels.</summary>
+    void Resize(SKSizeI size);
+
+    void Present(IReadOnlyList<SKRectI> changed, bool verticalSync);
+}
