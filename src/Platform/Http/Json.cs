@@ -27,6 +27,19 @@ public static class Json
         }
     }
 
+    /// <summary>For stored text, where a record that does not parse counts as absent.</summary>
+    public static T? ReadOrNull<T>(string text) where T : class
+    {
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private static void DropNulls(JsonNode? node)
     {
         if (node is JsonArray items)

@@ -1,10 +1,22 @@
 using Brimvault.Backend.Records;
+using Brimvault.Framework.Data;
 
 namespace Brimvault.Hub.Launch;
 
 /// <summary>The signed-in player, as kept in the hand-over store. Copies share the records that they point to.</summary>
 internal record struct UserStruct(UserProxy? User, UserRankingProxy? UserRanking, BuyerProxy? Buyer, DataProxy[]? Data = null)
 {
+    public static UserStruct Stored => DataController.Get<UserStruct>();
+
     /// <summary>A player whose shop record is not known yet counts as a subscriber, and so sees no advertisements.</summary>
     public readonly bool HasSubscription => Buyer is null || Buyer.hasSubscription;
+
+    // A reply replaces its own field of the record stored at that moment: a copy taken before the request would put back
+    // whatever has changed since. An empty reply replaces nothing.
+    public static void Replace(UserProxy? user) => DataController.Add(Stored with { User = user ?? Stored.User });
+
+    public static void Replace(UserRankingProxy? ranking) =>
+        DataController.Add(Stored with { UserRanking = ranking ?? Stored.UserRanking });
+
+    public static void Replace(BuyerProxy? buyer) => DataController.Add(Stored with { Buyer = buyer ?? Stored.Buyer });
 }

@@ -1,0 +1,57 @@
+using Brimvault.Backend.Endpoints;
+using Brimvault.Backend.Records;
+using Brimvault.Backend.Transport;
+
+namespace Brimvault.Hub.Launch;
+
+internal delegate void TokenCallback(bool isSuccess, bool hasAccount);
+
+/// <summary>One attempt to renew the stored token pair.</summary>
+/// <param name="onError">
+/// Runs in place of the callback when the backend gave no verdict on the token. The stored pair may be the only key to an
+/// anonymous account, so an outage must not pass for a refusal.
+/// </param>
+internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
+{
+    private TokenCallback? _onTokenCallback;
+
+    public void HandleUserToken(TokenCallback callback)
+    {
+        _onTokenCallback = callback;
+        if (PlayerToken.GetToken() is { refreshToken.Length: > 0 } pair)
+        {
+            PlayerToken.Authorize(pair.refreshToken);
+            RefreshToken();
+        }
+        else
+        {
+            callback(isSuccess: false, hasAccount: false);
+        }
+    }
+
+    private void RefreshToken() => APIFactory.GetApi<Auth>().Refresh(OnFinishRefreshToken, OnRefreshTokenError);
+
+    private void OnFinishRefreshToken(TokenProxy? pair)
+    {
+        if (pair is not { token.Length: > 0, refreshToken.Length: > 0 })
+        {
+            onError(new ErrorProxy { statusCode = StatusCode.Unknown });
+            return;
+        }
+
+        PlayerToken.SignIn(pair);
+        _onTokenCallback?.Invoke(isSuccess: true, hasAccount: true);
+    }
+
+    private void OnRefreshTokenError(ErrorProxy error)
+    {
+        if (IsRefusal(error.statusCode))
+            _onTokenCallback?.Invoke(isSuccess: false, hasAccount: true);
+        else
+            onError(error);
+    }
+
+    private static bool IsRefusal(StatusCode status) =>
+        status is >= StatusCode.BadRequest and < StatusCode.InternalServerError
+            and not (StatusCode.TooManyRequest or StatusCode.RequestTimeout);
+}
