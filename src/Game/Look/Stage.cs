@@ -4,6 +4,8 @@ namespace Brimvault.Look;
 internal sealed record StageColors(SKColor Light, SKColor Middle, SKColor Edge)
 {
     public static readonly StageColors Teal = new(Palette.Teal, Palette.Petrol, Palette.Deep);
+    public static readonly StageColors Orchid = new(new(0xFF7A2C86), new(0xFF3B1752), new(0xFF190C2E));
+    public static readonly StageColors Midnight = new(new(0xFF2A479E), new(0xFF172459), new(0xFF0A1030));
 }
 
 /// <summary>The backdrop of every screen: a pool of light with rays.</summary>
