@@ -13,7 +13,8 @@ public sealed class HostTests : IDisposable
 
     private CharacterAnimationController Host => _game.Find<CharacterAnimationController>();
 
-    private string? Playing => _game.Find<CharacterAnimation>().Object.Get<SkeletonGraphic>().AnimationState.GetCurrent(0)?.Animation.Name;
+    private string? Playing =>
+        _game.Find<CharacterAnimation>().Object.Get<SkeletonGraphic>().AnimationState.GetCurrent(0)?.Animation.Name;
 
     public void Dispose() => _game.Dispose();
 

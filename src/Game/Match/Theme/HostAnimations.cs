@@ -67,6 +67,8 @@ internal static class HostAnimations
         .Rotate("forearmLeft", -74, -102, -74, -102, -74)
         .Rotate("upperArmRight", -44, -68, -44, -68, -44)
         .Rotate("forearmRight", 60, 86, 60, 86, 60)
+        .MoveX("sparklesLeft", -44)
+        .MoveX("sparklesRight", 44)
         .Scale("sparklesLeft", 0.5f, 1.1f, 0.5f)
         .Scale("sparklesRight", 1.1f, 0.5f, 1.1f)
         .Show("eyes", "eyesHappy").Show("mouth", "mouthLaugh")
@@ -98,6 +100,7 @@ internal static class HostAnimations
         .Rotate("forearmLeft", 60)
         .Rotate("hand", -8, 6, -8, 6, -8, 6, -8)
         .Rotate("upperArmRight", 22)
+        .MoveX("thought", 16)
         .Scale("thought", 0.9f, 1.05f, 0.9f)
         .Show("eyes", (0, "eyesUp"), (1.5f, "eyesShut"), (1.62f, "eyesUp"))
         .Show("brows", "browsDoubt").Show("mouth", "mouthDoubt").Show("hand", "handPoint").Show("thought", "thought");

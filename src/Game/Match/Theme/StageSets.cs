@@ -8,19 +8,21 @@ namespace Brimvault.Match.Theme;
 /// </summary>
 internal static class StageSets
 {
-    private const float PropsFromMiddle = 376;
+    private const float PropsFromMiddle = 390;
     private const float PropsScale = 0.9f;
 
     public static SceneObject Menu(string art) =>
         Kit.Group(Props(art), HostFigure.Build(art, HostAnimations.Idle).With(new PopIn())).With(new ResetObject());
 
     public static SceneObject Props(string art) =>
-        Kit.Group(OnFloor($"{art}-set#left", PropsScale, -PropsFromMiddle), OnFloor($"{art}-set#right", PropsScale, PropsFromMiddle));
+        Kit.Group(
+            OnFloor($"{art}-set#left", PropsScale, -PropsFromMiddle),
+            OnFloor($"{art}-set#right", PropsScale, PropsFromMiddle));
 
     public static SceneObject Celebration(string art) => Kit.Group(Props(art), HostFigure.Build(art, HostAnimations.Right));
 
     public static SceneObject Million(string art) =>
-        Kit.Group(Props(art).InsetY(0, 60), OnFloor("hosts/treasure", 1.1f, 0), HostFigure.Build(art, HostAnimations.Right));
+        Kit.Group(OnFloor("hosts/treasure", 0.86f, 0), Props(art), HostFigure.Build(art, HostAnimations.Right));
 
     private static SceneObject OnFloor(string path, float scale, float x)
     {

@@ -1,5 +1,6 @@
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Widgets;
+using Brimvault.Platform.Animation.Skeletons;
 
 namespace Brimvault.Framework.Screens.Loading;
 
@@ -7,8 +8,8 @@ namespace Brimvault.Framework.Screens.Loading;
 /// A panel that slides in, starts its caller's work, and slides out when the work is done. A request that finds it still
 /// there takes it over: the newest decides when it leaves, and no request loses its work or its ending.
 /// </summary>
-internal sealed class LoadingModalController(TweenAnchorMove animationMove, Label textLoading)
-    : BaseDataController<LoadingStruct>
+internal sealed class LoadingModalController(
+    SkeletonGraphic animatorBruloLoading, TweenAnchorMove animationMove, Label textLoading) : BaseDataController<LoadingStruct>
 {
     public const string SCENE_NAME = "LoadingModal";
 
@@ -36,6 +37,7 @@ internal sealed class LoadingModalController(TweenAnchorMove animationMove, Labe
 
     public override void Initialize(LoadingStruct data)
     {
+        animatorBruloLoading.AnimationState.SetAnimation(0, LoadingState, loop: true);
         textLoading.Text = data.MessagesLoading is { Length: > 0 } messages ? messages[App.Random.Next(messages.Length)] : "";
         _requests.AddRange(Overtaken.Append(data).Select(each => new Request(each)));
         Overtaken.Clear();

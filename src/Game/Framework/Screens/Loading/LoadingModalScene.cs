@@ -1,5 +1,7 @@
 using Brimvault.Framework.Widgets;
 using Brimvault.Look;
+using Brimvault.Match.Theme;
+using Brimvault.Platform.Animation.Skeletons;
 
 namespace Brimvault.Framework.Screens.Loading;
 
@@ -13,11 +15,11 @@ internal static class LoadingModalScene
                 Kit.Group().With(new Box(SKColors.Transparent) { BlocksPointer = true }).Bleed(),
                 Kit.SafeArea(
                     Kit.Group(
-                            Kit.Group(Kit.Spinner())
-                                .With(new Mask()).Left(24, 400).Bottom(4, 420),
+                            Kit.Group(HostFigure.Current().Top(8, 520).Capture(out SkeletonGraphic host))
+                                .With(new Mask()).Left(24, 410).Bottom(4, 420),
                             Kit.Text("", TextStyle.Heading.At(46).Left, out var message).InsetX(440, Kit.Margin).InsetY(Kit.Gap))
                         .On(Palette.Deep, 56).Outlined(Palette.Teal).InsetX(Kit.Gap).Bottom(Kit.Gap, 380).With(slide)))
             .OnLayer(Layer.Loading)
-            .With(new LoadingModalController(slide, message));
+            .With(new LoadingModalController(host, slide, message));
     }
 }
