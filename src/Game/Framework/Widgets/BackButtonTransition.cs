@@ -1,4 +1,3 @@
-using Brimvault.Framework.Screens;
 using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Framework.Sound;
 
@@ -21,11 +20,7 @@ internal sealed class BackButtonTransition(string currentScene = "", string targ
         }
 
         SoundManagerStruct.PlaySound("GenericButton");
-        TransitionController.Cover(() =>
-        {
-            BaseController.Hide(_currentScene);
-            BaseController.Show(_targetScene, LoadMode.OnTop);
-        });
+        TransitionController.Swap(_currentScene, _targetScene);
     }
 
     protected override void Awake() => Object.Get<Button>().Clicked += Back;
