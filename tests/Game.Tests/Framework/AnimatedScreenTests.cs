@@ -18,7 +18,8 @@ public sealed class AnimatedScreenTests
     [InlineData("slide", 0.3, 0.3, true)]
     [InlineData("pop", 0.5, 0.5, true)]
     [InlineData("in turn", 0.3, 0.5, true)]
-    public void A_screen_takes_its_record_opens_and_unloads_after_closing(string kind, double opening, double closing, bool blocks)
+    public void A_screen_takes_its_record_opens_and_unloads_after_closing(
+        string kind, double opening, double closing, bool blocks)
     {
         using var game = Open(kind);
         Assert.Equal(default, DataController.Get<Ticket>());
@@ -70,11 +71,13 @@ public sealed class AnimatedScreenTests
         Assert.True(IsBlocked(game));
     }
 
-    private static bool IsBlocked(TestGame game) => HitTest.At(new SKPoint(1, game.Window.Height / 2))?.Layer == Layer.InputBlocker;
+    private static bool IsBlocked(TestGame game) =>
+        HitTest.At(new SKPoint(1, game.Window.Height / 2))?.Layer == Layer.InputBlocker;
 
     private TestGame Open(string kind)
     {
-        var game = TestGame.Bare(() => Kit.GoldButton(ButtonBelow, out _), new TestOptions { Scenes = { [Window] = () => Build(kind) } });
+        var options = new TestOptions { Scenes = { [Window] = () => Build(kind) } };
+        var game = TestGame.Bare(() => Kit.GoldButton(ButtonBelow, out _), options);
         WindowController.Show(new Ticket(7), Window, LoadMode.OnTop);
         game.Step();
         return game;
@@ -103,6 +106,7 @@ public sealed class AnimatedScreenTests
 
         protected override void OnOpen(Ticket data) => steps.Add($"open {data.Number}");
 
-        protected override void OnClose(Ticket data) => steps.Add($"close {data.Number}, loaded: {SceneManager.IsLoaded(Window)}");
+        protected override void OnClose(Ticket data) =>
+            steps.Add($"close {data.Number}, loaded: {SceneManager.IsLoaded(Window)}");
     }
 }

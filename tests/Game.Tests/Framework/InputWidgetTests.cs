@@ -110,5 +110,6 @@ public sealed class InputWidgetTests
         Assert.Equal(["GenericButton"], game.Recorder.Sounds);
     }
 
-    private static SceneObject Target(string name, out Button button) => new SceneObject(name).Sized(200).With(new Button(), out button);
+    private static SceneObject Target(string name, out Button button) =>
+        new SceneObject(name).Sized(200).With(new Button(), out button);
 }

@@ -31,8 +31,10 @@ internal sealed partial class SoundManager
         if (!additive)
             StopEffects(_ => true);
 
-        var pitch = property.RandomPitch ? property.GetPitch() : 1;
-        var source = new AudioSource { Clip = clip, Group = property.Group, Loop = property.Loop, Volume = _audioVolume, Pitch = pitch };
+        var source = new AudioSource { Clip = clip, Group = property.Group, Loop = property.Loop, Volume = _audioVolume };
+        if (property.RandomPitch)
+            source.Pitch = property.GetPitch();
+
         Object.With(source);
         source.Play(delay);
         _clipSources.Add((source, property));

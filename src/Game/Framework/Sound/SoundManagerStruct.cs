@@ -19,7 +19,7 @@ internal readonly record struct SoundManagerStruct(
         StopSound,
     }
 
-    /// <summary>Plays an effect, cutting any other. The callback runs after the clip's length even if it is cut in turn.</summary>
+    /// <summary>Plays an effect, cutting any other. The callback runs after the clip's length, cut or not.</summary>
     public static void PlaySound(string name, Action? onFinishCallback = null) =>
         Trigger(new(SoundActions.Sound, name, OnFinishPlayCallback: onFinishCallback));
 

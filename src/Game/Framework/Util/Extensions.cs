@@ -13,8 +13,10 @@ internal static class Extensions
     /// <summary>As in "1D, 2H, 3M, 4S", cut to its last <paramref name="infos"/> units.</summary>
     public static string GetTimeBySeconds(this float secs, int infos, bool useZero = false)
     {
-        (float Count, char Letter)[] units = [(secs / 86400, 'D'), (secs % 86400 / 3600, 'H'), (secs % 3600 / 60, 'M'), (secs % 60, 'S')];
-        return string.Join(", ", units.TakeLast(infos).Select(unit => ((int)unit.Count).ToString(useZero ? "00" : "0") + unit.Letter));
+        (float Count, char Letter)[] units =
+            [(secs / 86400, 'D'), (secs % 86400 / 3600, 'H'), (secs % 3600 / 60, 'M'), (secs % 60, 'S')];
+        var digits = useZero ? "00" : "0";
+        return string.Join(", ", units.TakeLast(infos).Select(unit => ((int)unit.Count).ToString(digits) + unit.Letter));
     }
 
     public static void LogColor(this string message, string color = "white") => Log.Info($"<color={color}>{message}</color>");

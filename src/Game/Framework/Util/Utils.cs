@@ -26,7 +26,8 @@ internal static class Utils
         hasInternet?.Invoke(answered is true);
     }
 
-    public static Routine WaitSeconds(int seconds, Action? finishWait) => Extensions.WaitingAsync(seconds, () => finishWait?.Invoke());
+    public static Routine WaitSeconds(int seconds, Action? finishWait) =>
+        Extensions.WaitingAsync(seconds, () => finishWait?.Invoke());
 }
 
 /// <summary>The address that tells whether the internet can be reached.</summary>

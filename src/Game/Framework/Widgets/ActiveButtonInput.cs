@@ -1,7 +1,8 @@
 namespace Brimvault.Framework.Widgets;
 
 /// <summary>Shows one of two buttons, by whether enough has been typed into every field.</summary>
-internal sealed class ActiveButtonInput(int minCharacter, TextField[] inputs, Button activeObject, Button disableObject) : Component
+internal sealed class ActiveButtonInput(int minCharacter, TextField[] inputs, Button activeObject, Button disableObject)
+    : Component
 {
     /// <summary>True for a click on the active button, false for one on its dull twin.</summary>
     public event Action<bool>? OnButtonClicked;

@@ -42,10 +42,11 @@ internal class TransformScale(float minScale = 1, float maxScale = 1, bool clamp
     protected override float FittingScale => ScaleBetween(minScale, maxScale, clampedScale);
 }
 
-/// <summary>Keeps its natural size in a window within <paramref name="offset"/> of a phone's shape, and is scaled in any other.</summary>
+/// <summary>Keeps its natural size in a window of about a phone's shape, and is scaled in any other.</summary>
 internal sealed class TransformScaleAlternative(float minScale, float maxScale, float offset) : AspectScaler
 {
-    protected override float FittingScale => Math.Abs(Tallness - 1) < offset ? 1 : ScaleBetween(minScale, maxScale, clamped: true);
+    protected override float FittingScale =>
+        Math.Abs(Tallness - 1) < offset ? 1 : ScaleBetween(minScale, maxScale, clamped: true);
 }
 
 /// <summary>The even scaler for a skeleton, which it also sets up when it starts.</summary>

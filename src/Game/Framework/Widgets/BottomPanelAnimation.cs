@@ -1,8 +1,8 @@
 namespace Brimvault.Framework.Widgets;
 
 /// <summary>Slides a panel up from just below its resting place, and down again, fading as it goes.</summary>
-internal sealed class BottomPanelAnimation(SceneObject rectTransform, CanvasGroup canvasGroup, Easing? ease = null, float duration = 0.2f)
-    : TweenBehaviour
+internal sealed class BottomPanelAnimation(
+    SceneObject rectTransform, CanvasGroup canvasGroup, Easing? ease = null, float duration = 0.2f) : TweenBehaviour
 {
     public void Show()
     {

@@ -8,7 +8,8 @@ internal sealed class DontMoveChildUI : Component
 
     private SceneObject ParentUI => Object.Parent!;
 
-    private SKPoint PivotOnScreen => Object.ToScreen.MapPoint(Object.Size.X * Object.Pivot.X, Object.Size.Y * (1 - Object.Pivot.Y));
+    private SKPoint PivotOnScreen =>
+        Object.ToScreen.MapPoint(Object.Size.X * Object.Pivot.X, Object.Size.Y * (1 - Object.Pivot.Y));
 
     protected override void Start()
     {

@@ -1,6 +1,6 @@
 namespace Brimvault.Framework.Widgets;
 
-/// <summary>Fills its own dropdown with days, months or years. The first option is a caption, so index 0 means no choice.</summary>
+/// <summary>Fills its own dropdown with days, months or years. Index 0 is a caption, and means no choice.</summary>
 internal sealed class DropdownDateFill(DropdownDateFill.DateType dateType) : Component
 {
     private const int EarliestYear = 1900;

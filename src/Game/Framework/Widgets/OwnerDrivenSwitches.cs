@@ -40,7 +40,8 @@ internal abstract class SliderSwitch(Slider slider, float transitionTime) : Stat
 }
 
 /// <summary>A sliding switch whose handle changes sprite.</summary>
-internal sealed class StateSpriteSlider(Sprite onSprite, Sprite offSprite, Slider slider, Image handleSprite, float transitionTime)
+internal sealed class StateSpriteSlider(
+    Sprite onSprite, Sprite offSprite, Slider slider, Image handleSprite, float transitionTime)
     : SliderSwitch(slider, transitionTime)
 {
     protected override void Show(bool state) => handleSprite.Sprite = state ? onSprite : offSprite;

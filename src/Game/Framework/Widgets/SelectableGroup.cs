@@ -1,6 +1,6 @@
 namespace Brimvault.Framework.Widgets;
 
-/// <summary>Radio buttons. A click only reports the member's id: the handler decides, and answers with <see cref="Select"/>.</summary>
+/// <summary>Radio buttons. A click only reports the member's id; the handler answers with <see cref="Select"/>.</summary>
 internal sealed class SelectableGroup(params SceneObject[] imagesToSelect) : Component
 {
     /// <summary>Each handler that is set is added to the earlier ones.</summary>

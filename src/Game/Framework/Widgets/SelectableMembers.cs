@@ -5,7 +5,8 @@ namespace Brimvault.Framework.Widgets;
 /// <summary>Shows its selection by the opacity of its own canvas group.</summary>
 internal sealed class SelectCanvasGroupAlpha(int id, float alphaOnSelect, float alphaOnUnSelect) : SelectableMember(id)
 {
-    protected override void Show(bool isSelected) => Object.Get<CanvasGroup>().Alpha = isSelected ? alphaOnSelect : alphaOnUnSelect;
+    protected override void Show(bool isSelected) =>
+        Object.Get<CanvasGroup>().Alpha = isSelected ? alphaOnSelect : alphaOnUnSelect;
 }
 
 /// <summary>Shows its selection by the sprite of its own image.</summary>

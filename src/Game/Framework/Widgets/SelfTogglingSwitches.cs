@@ -28,7 +28,8 @@ internal sealed class StateSpriteRotate(float onSprite, float offSprite, SceneOb
 }
 
 /// <summary>Sets a label in bold or not, tightening the bold so that it takes about the same room.</summary>
-internal sealed class StateText(bool onBold, bool offBold, Label? toText = null, Button? button = null) : SelfTogglingSwitch(button)
+internal sealed class StateText(bool onBold, bool offBold, Label? toText = null, Button? button = null)
+    : SelfTogglingSwitch(button)
 {
     private const float BoldSpacing = -8;
 
