@@ -19,6 +19,15 @@ public sealed class Dispatcher : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
+    /// <summary>A callback that any thread may call, and that runs <paramref name="handler"/> on the main loop.</summary>
+    public Action Relay(Action handler) => () => Post(handler);
+
+    /// <inheritdoc cref="Relay(Action)"/>
+    public Action<T> Relay<T>(Action<T> handler) => value => Post(() => handler(value));
+
+    /// <inheritdoc cref="Relay(Action)"/>
+    public Action<T1, T2> Relay<T1, T2>(Action<T1, T2> handler) => (first, second) => Post(() => handler(first, second));
+
     /// <summary>Does <paramref name="work"/> off the main loop and hands its result to <paramref name="then"/> on it.</summary>
     public void Run<T>(Func<Task<T>> work, Action<T> then)
     {

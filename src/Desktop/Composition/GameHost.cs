@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Brimvault.Backend.Transport;
+using Brimvault.Desktop.StandIns;
 using Brimvault.Framework.Util;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Storage;
@@ -19,6 +20,8 @@ internal sealed class GameHost : IDisposable
         var dispatcher = new Dispatcher();
         var profile = Path.Combine(options.DataFolder, "profiles", localBackend is null ? ProfileOf(url) : "local");
         RestClient.Current = _client = new RestClient(options.Network ?? new SocketsHttpHandler(), dispatcher, options.Clock);
+        var services = new ServiceThread(dispatcher);
+        var journal = new EventJournal(options.DataFolder, options.Clock);
         Engine = new Engine(new EngineOptions
         {
             Scenes = options.Scenes,
@@ -38,8 +41,13 @@ internal sealed class GameHost : IDisposable
                 settings.Read<ConnectivitySettings>("Connectivity"),
 
                 // Analytics
+                new AnalyticsStandIn(services, journal),
+                new AttributionStandIn(services, journal),
+                new PushStandIn(services),
 
                 // Advertisements and store services
+                new ReviewStandIn(services),
+                new UpdateStandIn(services),
 
                 // Purchases
             ],
