@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private static readonly SKSizeI Smallest = new(270, 480);
+    private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SKRectI[] _everything = [default];
     private bool _isShown;
@@ -29,7 +30,7 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
     public static GameWindow Open()
     {
         var wanted = Environment.GetEnvironmentVariable("BRIMVAULT_Renderer");
-        var window = wanted == "cpu" ? null : Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = wanted == "gl" || (wanted != "cpu" && MayHaveGraphicsCard()) ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (window is not null && GlPresenter.TryCreate(window, acceptSoftware: wanted == "gl") is { } gl)
             return new GameWindow(window, gl);
 
@@ -79,6 +80,9 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
         presenter.Dispose();
         SDL_DestroyWindow(handle);
     }
+
+    /// <summary>Spares a machine without one the time that it takes to load an emulated GL only to turn it down.</summary>
+    private static bool MayHaveGraphicsCard() => !OperatingSystem.IsLinux() || LinuxGraphicsDevices.Any(Path.Exists);
 
     private static SDL_Window* Create(SDL_WindowFlags flags)
     {
