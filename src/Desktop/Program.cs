@@ -3,6 +3,7 @@ using Brimvault.Desktop.Launch;
 using Brimvault.Desktop.Sound;
 using Brimvault.Desktop.Window;
 
+WarmUp.Begin();
 return CommandLine.Run(args, Play);
 
 static void Play(string dataPath, Uri? backendUrl)
