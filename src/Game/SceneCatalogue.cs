@@ -2,6 +2,7 @@ using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Launch;
+using Brimvault.Shop.Avatar;
 
 namespace Brimvault;
 
@@ -28,6 +29,7 @@ internal static class SceneCatalogue
         // The shop
 
         // The avatar
+        ["Avatar"] = AvatarScene.Build,
 
         // Overlays
         ["Transition"] = TransitionScene.Build,

@@ -26,12 +26,12 @@ public sealed class AvatarEquipmentTests
         _avatar.Wear(EquipTypes.TShirt, "default_Roxa");
         _avatar.Wear(EquipTypes.TShirt, "camisa_gala");
         _avatar.Wear(EquipTypes.Glasses, "oculos_praia");
-        Assert.Equal(["0_pele_2", "0_camisa_gala_D", "0_camisa_gala_E", "0_camisa_gala", "0_default_Cabelo2_A", "oculos_praia"], Worn());
+        Assert.Equal("0_pele_2 0_camisa_gala_D 0_camisa_gala_E 0_camisa_gala 0_default_Cabelo2_A oculos_praia".Split(), Worn());
 
         _avatar.Wear(GenreTypes.Avatar_Feminino);
 
         Assert.Equal(
-            ["1_default_Cabelo2_A_T", "1_pele_2", "1_camisa_gala_D", "1_camisa_gala_E", "1_camisa_gala", "1_default_Cabelo2_A", "oculos_praia"],
+            "1_default_Cabelo2_A_T 1_pele_2 1_camisa_gala_D 1_camisa_gala_E 1_camisa_gala 1_default_Cabelo2_A oculos_praia".Split(),
             Worn());
     }
 

@@ -3,7 +3,7 @@ using Brimvault.Shop.Avatar.Equipment;
 
 namespace Brimvault.Shop.Avatar;
 
-/// <summary>Pictures of single items for the store and the carousels, put together from the cut-outs that the avatar wears.</summary>
+/// <summary>Pictures of single items for the store and the carousels, made of the cut-outs that the avatar wears.</summary>
 internal static class AvatarPreviews
 {
     private const string MaleShirts = "roupas_homem_preview";

@@ -11,10 +11,12 @@ internal static class Outfit
     extension(BuyerAvatarProxyPayload avatar)
     {
         /// <summary>The body type, or null when the text names none.</summary>
-        public GenreTypes? Genre => (GenreTypes?)NumberAfter(SilhouettePrefix, avatar.silhouette, (int)GenreTypes.Avatar_Feminino);
+        public GenreTypes? Genre =>
+            (GenreTypes?)NumberAfter(SilhouettePrefix, avatar.silhouette, (int)GenreTypes.Avatar_Feminino);
 
         /// <summary>The skin colour, or null when the text names none.</summary>
-        public SkinColorTypes? Skin => (SkinColorTypes?)NumberAfter(SkinPrefix, avatar.skinColor, (int)SkinColorTypes.Color3);
+        public SkinColorTypes? Skin =>
+            (SkinColorTypes?)NumberAfter(SkinPrefix, avatar.skinColor, (int)SkinColorTypes.Color3);
 
         public BuyerAvatarProxyPayload With(GenreTypes genre) => avatar with { silhouette = SilhouettePrefix + (int)genre };
 

@@ -20,7 +20,7 @@ internal static class AvatarRig
         new("brows", "face", 300, 300),
     ];
 
-    /// <summary>From back to front, each with the region that it shows until something is equipped; "#" is the body's number.</summary>
+    /// <summary>Back to front, with the region that each shows until something is equipped. "#" is the body's number.</summary>
     private static readonly (string Slot, string Bone, string? Region)[] Layers =
     [
         ("shadow", "root", "shadow"),

@@ -15,10 +15,12 @@ internal sealed class EquipNamesCollection(IReadOnlyList<EquipNames> femaleEquip
     public static string GetAttachment(EquipNames equipName, int equipIndex) => equipName.namesAttachment[equipIndex];
 
     public EquipNames? GetEquip(GenreTypes genreType, EquipTypes equipType) =>
-        (genreType == GenreTypes.Avatar_Masculino ? maleEquips : femaleEquips).FirstOrDefault(equip => equip.equipType == equipType);
+        (genreType == GenreTypes.Avatar_Masculino ? maleEquips : femaleEquips)
+        .FirstOrDefault(equip => equip.equipType == equipType);
 
     public EquipHook? GetEquipHook(EquipTypes equipType, int equipIndex) =>
-        GetEquip(GenreTypes.Avatar_Masculino, equipType) is { } male && GetEquip(GenreTypes.Avatar_Feminino, equipType) is { } female
+        GetEquip(GenreTypes.Avatar_Masculino, equipType) is { } male
+        && GetEquip(GenreTypes.Avatar_Feminino, equipType) is { } female
             ? new EquipHook(
                 equipType,
                 male.slotAttachment,
