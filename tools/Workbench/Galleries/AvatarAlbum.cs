@@ -66,7 +66,7 @@ internal sealed class AvatarAlbum : Album
             from genre in new[] { GenreTypes.Avatar_Masculino, GenreTypes.Avatar_Feminino }
             let skin = (SkinColorTypes)((item.Index + (int)genre) % 3)
             let worn = outfit.With(kind, item.Item).With(genre).With(skin)
-            select kind is EquipTypes.Glasses or EquipTypes.Necklace
+            select kind == EquipTypes.Glasses
                 ? Kit.Disc(Palette.Teal, 240, AvatarFigure.Portrait(240, worn))
                 : AvatarFigure.Whole(worn);
         return Kit.Grid(4, 440, figures).Inset(Kit.Gap);

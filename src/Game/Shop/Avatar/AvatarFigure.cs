@@ -21,9 +21,9 @@ internal static class AvatarFigure
     /// <summary>Head and shoulders, cut to a circle with nothing behind them.</summary>
     public static SceneObject Portrait(float diameter, BuyerAvatarProxyPayload? outfit = null)
     {
-        // The circle spans 520 units of the drawing, from 90 below its top.
-        var scale = diameter / 520;
+        // The circle spans 480 units of the drawing, from 84 below its top, which just leaves the raised thumb out.
+        var scale = diameter / 480;
         return new SceneObject("AvatarPortrait").Sized(diameter).With(new Mask(diameter / 2))
-            .Add(Whole(outfit).Width(600 * scale).Top(-90 * scale, 1000 * scale));
+            .Add(Whole(outfit).Width(600 * scale).Top(-84 * scale, 1000 * scale));
     }
 }
