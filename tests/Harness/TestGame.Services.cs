@@ -1,12 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brimvault.Desktop.StandIns;
+using Brimvault.Desktop.StandIns.Ads;
 
 namespace Brimvault.Harness;
 
 // The outside services of the current launch. Set a stand-in's Mode to make it fail or stall.
 internal sealed partial class TestGame
 {
+    public AdStandIn Ads => StandIn<AdStandIn>();
+
     public ReviewStandIn Review => StandIn<ReviewStandIn>();
 
     public UpdateStandIn Update => StandIn<UpdateStandIn>();
@@ -18,6 +21,22 @@ internal sealed partial class TestGame
             : [];
 
     public IReadOnlyList<SentEvent> EventsNamed(string name) => [.. Events.Where(sent => sent.Name == name)];
+
+    /// <summary>Waits for an interstitial, sits through it and closes it.</summary>
+    public void CloseInterstitial()
+    {
+        AwaitFullScreenAd();
+        Tap(Poster.CloseButton);
+    }
+
+    /// <summary>Waits for a rewarded advertisement and watches it to its end.</summary>
+    public void WatchRewardedAd()
+    {
+        AwaitFullScreenAd();
+        PlayUntil(() => !Engine.IsInBackground);
+    }
+
+    public void AwaitFullScreenAd() => PlayUntil(() => Engine.IsInBackground, expected: "a full-screen advertisement");
 
     public T StandIn<T>() where T : StandIn => Engine.Options.Services.OfType<T>().Single();
 }

@@ -2,10 +2,12 @@ using System.Security.Cryptography;
 using System.Text;
 using Brimvault.Backend.Transport;
 using Brimvault.Desktop.StandIns;
+using Brimvault.Desktop.StandIns.Ads;
 using Brimvault.Framework.Util;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Storage;
 using Brimvault.Server;
+using Brimvault.Services.Ads;
 
 namespace Brimvault.Desktop.Composition;
 
@@ -46,6 +48,8 @@ internal sealed class GameHost : IDisposable
                 new PushStandIn(services),
 
                 // Advertisements and store services
+                settings.Read<AdSettings>("Ads"),
+                new AdStandIn(services),
                 new ReviewStandIn(services),
                 new UpdateStandIn(services),
 

@@ -8,7 +8,7 @@ internal abstract class StandIn(ServiceThread thread)
     /// <summary>How the calls from now on are treated.</summary>
     public StandInMode Mode { get; set; }
 
-    protected ServiceThread Thread => thread;
+    public ServiceThread Thread => thread;
 
     /// <summary>Answers a call on the main loop, in a later frame.</summary>
     protected void Answer(Action success, Action? failure = null) => thread.Run(null, Choose(success, failure));

@@ -1,3 +1,6 @@
+using Brimvault.Services;
+using Brimvault.Services.Ads;
+
 namespace Brimvault.Look;
 
 // Whole screens, the overlays that cover them, and the set pieces of the stage.
@@ -15,8 +18,9 @@ internal static partial class Kit
     public static SceneObject Backdrop(float lightFromTop) =>
         new SceneObject().With(new Stage(lightFromTop) { BlocksPointer = true }).Bleed();
 
-    /// <summary>The part of the canvas where controls may stand.</summary>
-    public static SceneObject SafeArea(params IEnumerable<SceneObject> content) => Group(content);
+    /// <summary>The part of the canvas where controls may stand, which ends above the banner while one shows.</summary>
+    public static SceneObject SafeArea(params IEnumerable<SceneObject> content) =>
+        Group(content).With(new SafeZoneFitter(ServiceObjects.IsShowingBanner));
 
     /// <summary>A back button, named "Voltar", and the screen's title.</summary>
     public static SceneObject TopBar(string title, out Button back) =>

@@ -1,0 +1,27 @@
+namespace Brimvault.Desktop.StandIns.Ads;
+
+/// <summary>What a house advertisement says and shows.</summary>
+internal sealed record Campaign(string Name, string Slogan, string Headline, string Where, (string Icon, string Text)[] Points)
+{
+    public const string Disclaimer = "Anúncio simulado";
+
+    private static readonly Campaign[] All =
+    [
+        new("shop", "Ajudas e visuais na Loja", "LOJA DO COFRE", "Abra a Loja pelo menu",
+        [
+            ("cards", "Mais ajudas para a hora do aperto"),
+            ("shirt", "Roupas e acessórios para o seu avatar"),
+            ("bag", "Tudo com as moedas que você ganha"),
+        ]),
+        new("league", "Suba na Liga da semana", "LIGA SEMANAL", "Veja a sua posição pelo menu",
+        [
+            ("chart", "Cada prêmio conta na classificação"),
+            ("up", "Os primeiros sobem de divisão"),
+            ("trophy", "Sete divisões, de Iniciante a Milhão"),
+        ]),
+    ];
+
+    public string Art => $"ads/{Name}";
+
+    public static Campaign InTurn(int turn) => All[turn % All.Length];
+}
