@@ -74,7 +74,8 @@ public sealed class PointerTests : EngineTest
     public void A_dropdown_opens_within_the_window_at_its_choice_and_closes_on_a_choice_or_a_click_outside(float top)
     {
         var caption = new Label();
-        var dropdown = new Dropdown(caption, rows => new SceneObject().Add(rows), (option, _) => new SceneObject(option.Text).With(new Button()))
+        var dropdown = new Dropdown(
+            caption, rows => new SceneObject().Add(rows), (option, _) => new SceneObject(option.Text).With(new Button()))
         {
             Options = [.. Enumerable.Range(1900, 100).Select(year => new DropdownOption($"{year}"))],
             Value = 50,

@@ -13,7 +13,8 @@ public sealed class RepaintTests : EngineTest
         Engine.Resize(width, height);
         using var kept = new SKBitmap(width, height);
         using var fresh = new SKBitmap(width, height);
-        var disc = Sprite.Painted("disc", new SKSize(10, 10), canvas => canvas.DrawCircle(5, 5, 5, new SKPaint { Color = SKColors.Lime }));
+        var disc = Sprite.Painted(
+            "disc", new SKSize(10, 10), canvas => canvas.DrawCircle(5, 5, 5, new SKPaint { Color = SKColors.Lime }));
         var root = Show(
             new SceneObject().Bleed().With(new Box(SKColors.Navy)),
             Place(100, 100, 400, 300).With(new Box(SKColors.Red, 40) { Lip = 20, LipColor = SKColors.Yellow }, out var box),

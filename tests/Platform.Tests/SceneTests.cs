@@ -5,7 +5,8 @@ public sealed class SceneTests : EngineTest
     public SceneTests()
     {
         Catalogue["A"] = () => new SceneObject("A").With(new Probe("a", Trace));
-        Catalogue["B"] = () => new SceneObject("B").With(new Probe("b", Trace)).Add(new SceneObject().With(new Probe("c", Trace)));
+        Catalogue["B"] = () =>
+            new SceneObject("B").With(new Probe("b", Trace)).Add(new SceneObject().With(new Probe("c", Trace)));
     }
 
     private static string Loaded => string.Join(" ", SceneManager.Scenes);
@@ -23,7 +24,8 @@ public sealed class SceneTests : EngineTest
         ShouldHaveTraced("");
         Step();
 
-        ShouldHaveTraced("a disable, a destroy, A unloaded, b awake, c awake, b enable, c enable, B loaded: True, b start, c start");
+        ShouldHaveTraced(
+            "a disable, a destroy, A unloaded, b awake, c awake, b enable, c enable, B loaded: True, b start, c start");
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using static System.Environment;
 
 namespace Brimvault.Desktop.Launch;
 
-/// <summary>The folder that the game writes to, held for as long as it runs: two games in one would undo each other's saves.</summary>
+/// <summary>
+/// The folder that the game writes to, held for as long as it runs: two games in one would undo each other's saves.
+/// </summary>
 internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 {
     public static string Default =>
@@ -17,7 +19,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         try
         {
             // The system drops the lock with the process, so a crash leaves nothing to clear away.
-            var claim = File.Open(System.IO.Path.Combine(folder, "brimvault.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var claim = File.Open(
+                System.IO.Path.Combine(folder, "brimvault.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             return new DataFolder(folder, claim);
         }
         catch (IOException)

@@ -27,7 +27,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
     {
         Dispose();
         _pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+        _surface =
+            SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed, bool verticalSync)

@@ -30,7 +30,9 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
     public static GameWindow Open()
     {
         var wanted = Environment.GetEnvironmentVariable("BRIMVAULT_Renderer");
-        var window = wanted == "gl" || (wanted != "cpu" && MayHaveGraphicsCard()) ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
+        var window = wanted == "gl" || (wanted != "cpu" && MayHaveGraphicsCard())
+            ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            : null;
         if (window is not null && GlPresenter.TryCreate(window, acceptSoftware: wanted == "gl") is { } gl)
             return new GameWindow(window, gl);
 
@@ -70,7 +72,8 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
 
     public void SetIcon(SKBitmap icon)
     {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }

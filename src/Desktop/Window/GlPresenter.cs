@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Brimvault.Desktop.Window;
 
-/// <summary>Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole.</summary>
+/// <summary>
+/// Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole.
+/// </summary>
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
 {
     private const uint GlRenderer = 0x1F01;
@@ -26,7 +28,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (context is null)
             return null;
 
-        if ((acceptSoftware || !IsSoftware()) && GRGlInterface.Create(FindFunction) is { } gl && GRContext.CreateGl(gl) is { } skia)
+        if ((acceptSoftware || !IsSoftware()) && GRGlInterface.Create(FindFunction) is { } gl
+            && GRContext.CreateGl(gl) is { } skia)
             return new GlPresenter(window, context, skia);
 
         SDL_GL_DestroyContext(context);
@@ -69,5 +72,6 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     }
 
     // GLX answers any name at all with a stub, and Skia would call the EGL ones.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

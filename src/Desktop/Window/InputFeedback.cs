@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Brimvault.Desktop.Window;
 
-/// <summary>Tells the desktop what the interface expects: the shape of the cursor, and whether and where text is being typed.</summary>
+/// <summary>
+/// Tells the desktop what the interface expects: the shape of the cursor, and whether and where text is being typed.
+/// </summary>
 internal sealed unsafe class InputFeedback(GameWindow window) : IDisposable
 {
     private Cursor _shape = Cursor.Arrow;
@@ -47,7 +49,9 @@ internal sealed unsafe class InputFeedback(GameWindow window) : IDisposable
         if (field is null)
             return;
 
-        var type = field.IsMasked ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
+        var type = field.IsMasked
+            ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN
+            : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
         var properties = SDL_CreateProperties();
         SDL_SetNumberProperty(properties, SDL_PROP_TEXTINPUT_TYPE_NUMBER, (long)type);
         SDL_StartTextInputWithProperties(window.Handle, properties);

@@ -9,16 +9,19 @@ internal static class SdlInput
 {
     private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
+    private static bool IsShiftDown => Holds(SDL3.SDL_GetModState(), SDL_Keymod.SDL_KMOD_SHIFT);
+
     public static InputEvent? Translate(in SDL_Event input, float pixelDensity)
     {
         return input.Type switch
         {
             SDL_EVENT_MOUSE_MOTION => new PointerMoved(At(input.motion.x, input.motion.y)),
             SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-                new PointerPressed(At(input.button.x, input.button.y), input.button.clicks, Holds(SDL3.SDL_GetModState(), SDL_Keymod.SDL_KMOD_SHIFT)),
+                new PointerPressed(At(input.button.x, input.button.y), input.button.clicks, IsShiftDown),
             SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT =>
                 new PointerReleased(At(input.button.x, input.button.y)),
-            SDL_EVENT_MOUSE_WHEEL => new WheelTurned(At(input.wheel.mouse_x, input.wheel.mouse_y), new Vector2(input.wheel.x, input.wheel.y)),
+            SDL_EVENT_MOUSE_WHEEL =>
+                new WheelTurned(At(input.wheel.mouse_x, input.wheel.mouse_y), new Vector2(input.wheel.x, input.wheel.y)),
             SDL_EVENT_WINDOW_MOUSE_LEAVE => new PointerLeft(),
             SDL_EVENT_TEXT_INPUT => new TextTyped(input.text.GetText() ?? ""),
             SDL_EVENT_TEXT_EDITING => new TextComposing(input.edit.GetText() ?? ""),

@@ -5,11 +5,16 @@ using static SDL.SDL3;
 
 namespace Brimvault.Desktop.Window;
 
-/// <summary>SDL, connected to a display. While it lives, Ctrl+C and a termination signal close the game as its window's button does.</summary>
+/// <summary>
+/// SDL, connected to a display. While it lives, Ctrl+C and a termination signal close the game as its window's button does.
+/// </summary>
 internal sealed class SdlLibrary : IDisposable
 {
     private readonly PosixSignalRegistration[] _signals =
-        [PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit)];
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit),
+    ];
 
     public static SdlLibrary Start()
     {

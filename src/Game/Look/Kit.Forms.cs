@@ -27,7 +27,10 @@ internal static partial class Kit
     public static SceneObject Dropdown(string name, out Dropdown dropdown, params IEnumerable<string> options)
     {
         var text = Text("", TextStyle.Body.Left.OneLine, out var caption).InsetX(FieldInset, 92);
-        dropdown = new Dropdown(caption, DropdownList, DropdownRow) { Options = [.. options.Select(option => new DropdownOption(option))] };
+        dropdown = new Dropdown(caption, DropdownList, DropdownRow)
+        {
+            Options = [.. options.Select(option => new DropdownOption(option))],
+        };
         return Sunken(dropdown).Add(text, Icon("down", 64, Palette.Mist).Right(Gap)).Named(name);
     }
 
@@ -61,11 +64,13 @@ internal static partial class Kit
             .With(control).With(new FieldLook(control, box)).Height(FieldHeight);
 
     private static SceneObject DropdownList(SceneObject view) =>
-        Group(view, new SceneObject().With(new ScrollBar(view.Get<ScrollView>()))).On(Palette.Petrol, FieldCorner).Outlined(Palette.Aqua);
+        Group(view, new SceneObject().With(new ScrollBar(view.Get<ScrollView>()))).On(Palette.Petrol, FieldCorner)
+            .Outlined(Palette.Aqua);
 
     private static SceneObject DropdownRow(DropdownOption option, bool isChosen)
     {
-        var content = Row(Text(option.Text, TextStyle.Body.At(38).Left.In(isChosen ? Palette.Gold : Palette.Cream).OneLine).Flexible());
+        var content =
+            Row(Text(option.Text, TextStyle.Body.At(38).Left.In(isChosen ? Palette.Gold : Palette.Cream).OneLine).Flexible());
         if (option.Image is not null)
             content.Insert(0, Picture(option.Image, out _).Sized(64));
 

@@ -30,7 +30,9 @@ public abstract class Component
 
     internal bool HasStarted { get; private set; }
 
-    /// <summary>The seconds that this frame covers on this component's own clock, which for a stand-in is not the game's.</summary>
+    /// <summary>
+    /// The seconds that this frame covers on this component's own clock, which for a stand-in is not the game's.
+    /// </summary>
     protected float DeltaTime => Object.Loop?.Delta ?? 0;
 
     /// <summary>Runs a routine up to its first wait, and on from there until it ends or the object is deactivated.</summary>

@@ -31,7 +31,8 @@ public abstract class KeyValueFile(string path)
         Write();
     }
 
-    protected T Get<T>(string key, T fallback) => Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    protected T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
     protected void Set(string key, JsonNode value)
     {

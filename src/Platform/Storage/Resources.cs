@@ -3,7 +3,8 @@ namespace Brimvault.Platform.Storage;
 /// <summary>Assets by path. The game says how each type of asset is made from its path.</summary>
 public sealed class Resources
 {
-    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content") + Path.DirectorySeparatorChar;
+    private static readonly string ContentFolder =
+        Path.Combine(AppContext.BaseDirectory, "content") + Path.DirectorySeparatorChar;
 
     private readonly Dictionary<Type, Func<string, object?>> _loaders = [];
 

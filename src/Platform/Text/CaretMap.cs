@@ -19,7 +19,8 @@ internal sealed class CaretMap : IDisposable
         for (var i = 0; i < _lines.Count; i++)
         {
             var baseline = i * LineHeight + (LineHeight + Typeface.CapHeight * size) / 2;
-            Block.AddLine(CollectionsMarshal.AsSpan(_shaped.Glyphs)[_lines[i].Start.._lines[i].End], new SKPoint(0, baseline), size);
+            Block.AddLine(
+                CollectionsMarshal.AsSpan(_shaped.Glyphs)[_lines[i].Start.._lines[i].End], new SKPoint(0, baseline), size);
         }
     }
 

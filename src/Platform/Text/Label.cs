@@ -53,7 +53,8 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     protected internal override SKRect PaintBounds => Text.Length == 0 ? SKRect.Empty : Block.Bounds;
 
-    private ShapedText Shaped => _shaped ??= new ShapedText(IsRich ? Markup.Parse(Text, Weight) : [new TextRun(Text, Weight)], Spacing / 100);
+    private ShapedText Shaped =>
+        _shaped ??= new ShapedText(IsRich ? Markup.Parse(Text, Weight) : [new TextRun(Text, Weight)], Spacing / 100);
 
     private TextBlock Block => _block is not null && _setFor == Object.Size ? _block : Set();
 
@@ -124,7 +125,8 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         for (var size = Size; ; size = Math.Max(MinSize, size - 2))
         {
             var lines = Shaped.BreakLines(Wraps ? room.X / size : float.MaxValue, out var brokeAWord);
-            var fits = !brokeAWord && lines.Count <= LinesThatFit(room.Y, size) && lines.Max(line => line.Width) * size <= room.X + 1;
+            var fits = !brokeAWord && lines.Count <= LinesThatFit(room.Y, size)
+                && lines.Max(line => line.Width) * size <= room.X + 1;
             if (fits || size <= MinSize)
                 return (size, AlignX == 0.5f && Wraps && fits ? Balance(lines, room.X / size) : lines);
         }

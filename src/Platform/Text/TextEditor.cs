@@ -87,7 +87,9 @@ internal sealed class TextEditor
     }
 
     private int Step(int from, int direction) =>
-        direction < 0 ? StopsIn(Text).LastOrDefault(stop => stop < from) : StopsIn(Text).FirstOrDefault(stop => stop > from, from);
+        direction < 0
+            ? StopsIn(Text).LastOrDefault(stop => stop < from)
+            : StopsIn(Text).FirstOrDefault(stop => stop > from, from);
 
     private int Skip(int from, int direction, bool overWord)
     {

@@ -16,7 +16,8 @@ internal sealed class Typeface
     /// <summary>The height of a capital, as a share of the type size. Text is centred on its capitals.</summary>
     public const float CapHeight = 0.714f;
 
-    private static readonly Lazy<Typeface>[] Weights = [.. Enum.GetValues<Weight>().Select(weight => new Lazy<Typeface>(() => new(weight)))];
+    private static readonly Lazy<Typeface>[] Weights =
+        [.. Enum.GetValues<Weight>().Select(weight => new Lazy<Typeface>(() => new(weight)))];
 
     /// <summary>Without ligatures a caret can stand between any two letters.</summary>
     private static readonly Feature[] Features = [Feature.Parse("-liga")];
@@ -37,8 +38,13 @@ internal sealed class Typeface
 
     public static Typeface Of(Weight weight) => Weights[(int)weight].Value;
 
-    public SKFont At(float size) =>
-        new(_drawn, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    public SKFont At(float size) => new(_drawn, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     /// <summary>Appends the glyphs of a run, with the kerning and the accent placement that the font has.</summary>
     public void Shape(TextRun run, int firstIndex, List<Glyph> glyphs)
@@ -52,7 +58,8 @@ internal sealed class Typeface
         {
             var (index, at) = ((int)infos[i].Cluster, positions[i]);
             var offset = new Vector2(at.XOffset, -at.YOffset) / _unitsPerEm;
-            glyphs.Add(new Glyph(run, firstIndex + index, run.Text[index], (ushort)infos[i].Codepoint, at.XAdvance / _unitsPerEm, offset));
+            glyphs.Add(
+                new Glyph(run, firstIndex + index, run.Text[index], (ushort)infos[i].Codepoint, at.XAdvance / _unitsPerEm, offset));
         }
     }
 }

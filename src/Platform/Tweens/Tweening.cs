@@ -37,8 +37,11 @@ public static class Tweening
     public static Tween FillTo(this Image image, float to, float seconds) =>
         image.Object.Animate(() => image.FillAmount, value => image.FillAmount = value, to, seconds);
 
-    /// <summary>Pushes the scale and lets it spring back in fading swings; elasticity is how far it swings the other way.</summary>
-    public static Tween PunchScale(this SceneObject target, Vector2 punch, float seconds, int vibrato = 4, float elasticity = 0.5f) =>
+    /// <summary>
+    /// Pushes the scale and lets it spring back in fading swings; elasticity is how far it swings the other way.
+    /// </summary>
+    public static Tween PunchScale(
+        this SceneObject target, Vector2 punch, float seconds, int vibrato = 4, float elasticity = 0.5f) =>
         new Tween(target, seconds, () =>
         {
             var rest = target.Scale;

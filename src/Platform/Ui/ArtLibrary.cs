@@ -46,7 +46,8 @@ public static class ArtLibrary
     private static XElement? DrawingAt(string path) =>
         Drawings.GetOrAdd(path, static path => Resources.Locate($"art/{path}.svg") is { } file ? XElement.Load(file) : null);
 
-    private static string? RegionName(XElement element) => element.Name.LocalName == "g" ? (string?)element.Attribute("id") : null;
+    private static string? RegionName(XElement element) =>
+        element.Name.LocalName == "g" ? (string?)element.Attribute("id") : null;
 
     /// <summary>A drawing of one group, with just the definitions that it refers to, since parsing is what costs.</summary>
     private static XElement Isolate(XElement drawing, XElement group)
@@ -61,7 +62,8 @@ public static class ArtLibrary
                 .ToList());
         }
 
-        return new XElement(drawing.Name, drawing.Attributes(), new XElement(drawing.Name.Namespace + "defs", needed.Skip(1)), group);
+        return new XElement(
+            drawing.Name, drawing.Attributes(), new XElement(drawing.Name.Namespace + "defs", needed.Skip(1)), group);
     }
 
     private static string? ReferencedId(XAttribute attribute) => attribute switch
@@ -78,10 +80,12 @@ public static class ArtLibrary
             svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting));
 
         // The picture starts at zero wherever the view box does, and may be scaled by a width and a height.
-        var box = ((string)drawing.Attribute("viewBox")!).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse).ToArray();
+        var box = ((string)drawing.Attribute("viewBox")!).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(float.Parse).ToArray();
         var bounds = SKRect.Create(box[0], box[1], box[2], box[3]);
         var size = svg.Picture!.CullRect;
-        var toDrawing = SKMatrix.CreateScaleTranslation(bounds.Width / size.Width, bounds.Height / size.Height, bounds.Left, bounds.Top);
+        var toDrawing =
+            SKMatrix.CreateScaleTranslation(bounds.Width / size.Width, bounds.Height / size.Height, bounds.Left, bounds.Top);
         return new Artwork(bounds, canvas => canvas.DrawPicture(svg.Picture, toDrawing));
     }
 
@@ -89,7 +93,8 @@ public static class ArtLibrary
     private static Artwork Crop(Artwork whole)
     {
         const float Step = 2;
-        using var image = whole.Rasterise((int)MathF.Ceiling(whole.Bounds.Width / Step), (int)MathF.Ceiling(whole.Bounds.Height / Step));
+        using var image =
+            whole.Rasterise((int)MathF.Ceiling(whole.Bounds.Width / Step), (int)MathF.Ceiling(whole.Bounds.Height / Step));
         using var pixels = image.PeekPixels();
         var painted = SKRectI.Empty;
         for (var y = 0; y < image.Height; y++)

@@ -6,7 +6,8 @@ public sealed record DropdownOption(string Text, Sprite? Image = null);
 /// <param name="caption">Shows the text of the chosen option.</param>
 /// <param name="listTemplate">Builds the panel of the open list around its scrolling rows.</param>
 /// <param name="rowTemplate">Builds a row with a <see cref="Button"/> in it, told whether its option is the chosen one.</param>
-public sealed class Dropdown(Label caption, Func<SceneObject, SceneObject> listTemplate, Func<DropdownOption, bool, SceneObject> rowTemplate)
+public sealed class Dropdown(
+    Label caption, Func<SceneObject, SceneObject> listTemplate, Func<DropdownOption, bool, SceneObject> rowTemplate)
     : Control
 {
     private const float ListGap = 12;
@@ -73,7 +74,8 @@ public sealed class Dropdown(Label caption, Func<SceneObject, SceneObject> listT
     private void Open()
     {
         var rows = new SceneObject("Rows").With(new ColumnLayout()).Add(Options.Select(BuildRow)).Top(0);
-        var view = new SceneObject("View").With(new Mask()).With(new ScrollView(rows), out var scroll).Add(rows).Inset(ListPadding);
+        var view =
+            new SceneObject("View").With(new Mask()).With(new ScrollView(rows), out var scroll).Add(rows).Inset(ListPadding);
         var outside = new SceneObject("Outside").With(new Outside(), out var backdrop).Bleed();
         backdrop.PointerDown += Close;
 

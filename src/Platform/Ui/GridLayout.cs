@@ -26,7 +26,8 @@ public sealed class GridLayout(int columns, float cellHeight) : LayoutGroup
                 continue;
 
             var (row, column) = Math.DivRem(index++, columns);
-            child.Slot = SKRect.Create(inner.Left + column * (cellWidth + Gap), inner.Top + row * (cellHeight + Gap), cellWidth, cellHeight);
+            child.Slot = SKRect.Create(
+                inner.Left + column * (cellWidth + Gap), inner.Top + row * (cellHeight + Gap), cellWidth, cellHeight);
         }
     }
 }

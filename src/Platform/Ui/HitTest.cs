@@ -4,7 +4,8 @@ namespace Brimvault.Platform.Ui;
 public static class HitTest
 {
     /// <summary>The topmost object at a point that stops the pointer.</summary>
-    public static SceneObject? At(SKPoint point, bool throughMasks = false) => Search(Engine.Current.Roots.Items, point, throughMasks);
+    public static SceneObject? At(SKPoint point, bool throughMasks = false) =>
+        Search(Engine.Current.Roots.Items, point, throughMasks);
 
     /// <summary>Whether nothing lies over the middle of an object, even if it is scrolled out of view.</summary>
     public static bool IsUncovered(SceneObject target)

@@ -64,10 +64,12 @@ public sealed class InputRouter
         DropCoveredFocus();
     }
 
-    private static Control? ControlAt(SKPoint point) => HitTest.At(point)?.FindAbove<Control>() is { IsUsable: true } control ? control : null;
+    private static Control? ControlAt(SKPoint point) =>
+        HitTest.At(point)?.FindAbove<Control>() is { IsUsable: true } control ? control : null;
 
     private static IDraggable? DraggableAbove(SceneObject? node) =>
-        node is null ? null : node.Find<IDraggable>() is Component { IsRunning: true } and IDraggable found ? found : DraggableAbove(node.Parent);
+        node is null ? null
+        : node.Find<IDraggable>() is Component { IsRunning: true } and IDraggable found ? found : DraggableAbove(node.Parent);
 
     private void DropCoveredFocus()
     {
@@ -169,7 +171,8 @@ public sealed class InputRouter
         }
 
         var isVertical = Math.Abs(wheel.Notches.Y) >= Math.Abs(wheel.Notches.X);
-        (views.Find(view => view.IsVertical == isVertical) ?? views.FirstOrDefault())?.OnWheel(isVertical ? -wheel.Notches.Y : wheel.Notches.X);
+        (views.Find(view => view.IsVertical == isVertical) ?? views.FirstOrDefault())
+            ?.OnWheel(isVertical ? -wheel.Notches.Y : wheel.Notches.X);
     }
 
     private void MoveFocus(int step)

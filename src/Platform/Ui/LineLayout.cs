@@ -28,7 +28,8 @@ public abstract class LineLayout : LayoutGroup
     private protected float CellLength(SceneObject child, float room, float breadth, (float Fixed, float Shares) tally) =>
         FixedLength(child, breadth) ?? Math.Max(0, room - tally.Fixed) * Share(child) / tally.Shares;
 
-    private protected float Lead(float room, (float Fixed, float Shares) tally) => tally.Shares > 0 ? 0 : (room - tally.Fixed) * Align;
+    private protected float Lead(float room, (float Fixed, float Shares) tally) =>
+        tally.Shares > 0 ? 0 : (room - tally.Fixed) * Align;
 
     private static float Share(SceneObject child) => child.Flex > 0 ? child.Flex : 1;
 
@@ -75,7 +76,8 @@ public sealed class ColumnLayout : LineLayout
 {
     public override float? MeasureWidth() => null;
 
-    public override float? MeasureHeight(float width) => Tally(width - 2 * Padding.X) is (var total, 0) ? total + 2 * Padding.Y : null;
+    public override float? MeasureHeight(float width) =>
+        Tally(width - 2 * Padding.X) is (var total, 0) ? total + 2 * Padding.Y : null;
 
     internal override void AssignSlots()
     {

@@ -14,7 +14,8 @@ public static class Placement
         public SceneObject Sized(float side) => self.Sized(side, side);
 
         /// <summary>Hangs it from the top. Without a height it keeps the one it has, or else fits its content.</summary>
-        public SceneObject Top(float margin, float? height = null) => self.Up(Pin(self.Vertical, 1, height) with { MarginMax = margin });
+        public SceneObject Top(float margin, float? height = null) =>
+            self.Up(Pin(self.Vertical, 1, height) with { MarginMax = margin });
 
         public SceneObject Bottom(float margin, float? height = null) =>
             self.Up(Pin(self.Vertical, 0, height) with { MarginMin = margin });
@@ -37,9 +38,11 @@ public static class Placement
 
         public SceneObject Inset(float all) => self.InsetX(all).InsetY(all);
 
-        public SceneObject AnchorX(float left, float right) => self.Across(self.Horizontal with { AnchorMin = left, AnchorMax = right });
+        public SceneObject AnchorX(float left, float right) =>
+            self.Across(self.Horizontal with { AnchorMin = left, AnchorMax = right });
 
-        public SceneObject AnchorY(float bottom, float top) => self.Up(self.Vertical with { AnchorMin = bottom, AnchorMax = top });
+        public SceneObject AnchorY(float bottom, float top) =>
+            self.Up(self.Vertical with { AnchorMin = bottom, AnchorMax = top });
 
         /// <summary>Shifts it from its resting place, with Y up.</summary>
         public SceneObject At(float x, float y) => self.Set(node => node.Position = new Vector2(x, y));

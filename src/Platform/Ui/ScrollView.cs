@@ -42,7 +42,9 @@ public class ScrollView(SceneObject content, bool isVertical = true) : Component
     public void Reveal(SceneObject part)
     {
         var (view, target) = (Object.ScreenBounds, part.ScreenBounds);
-        var (before, after) = IsVertical ? (target.Top - view.Top, target.Bottom - view.Bottom) : (target.Left - view.Left, target.Right - view.Right);
+        var (before, after) = IsVertical
+            ? (target.Top - view.Top, target.Bottom - view.Bottom)
+            : (target.Left - view.Left, target.Right - view.Right);
         Offset += (before < 0 ? before : Math.Max(0, after)) / Screen.Scale;
     }
 

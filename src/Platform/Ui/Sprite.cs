@@ -33,7 +33,8 @@ public sealed class Sprite
         if (codec is not { Info: { Width: <= LargestSide, Height: <= LargestSide } })
             return null;
 
-        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
+        using var bitmap =
+            new SKBitmap(codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 

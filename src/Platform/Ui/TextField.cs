@@ -138,7 +138,9 @@ public sealed class TextField : Control, IKeyboardTarget, IDraggable
                 break;
             case EditKey.Left or EditKey.Right: Editor.MoveTo(beside, press.Shift); break;
             case EditKey.Up or EditKey.Down: Editor.MoveTo(_view.IndexOnNextLine(direction) ?? farEnd, press.Shift); break;
-            case EditKey.Home or EditKey.End: Editor.MoveTo(press.Word ? farEnd : _view.IndexAtLineEnd(direction), press.Shift); break;
+            case EditKey.Home or EditKey.End:
+                Editor.MoveTo(press.Word ? farEnd : _view.IndexAtLineEnd(direction), press.Shift);
+                break;
             case EditKey.Backspace or EditKey.Delete: Editor.DeleteTo(beside); break;
             case EditKey.SelectAll: Editor.SelectAll(); break;
             case EditKey.Copy or EditKey.Cut when Editor.HasSelection && !IsMasked:

@@ -1,6 +1,8 @@
 namespace Brimvault.Platform.Ui;
 
-/// <summary>Draws the text, selection, composition and caret of a <see cref="TextField"/>, scrolled to keep the caret in view.</summary>
+/// <summary>
+/// Draws the text, selection, composition and caret of a <see cref="TextField"/>, scrolled to keep the caret in view.
+/// </summary>
 internal sealed class TextFieldView(TextField owner) : Graphic
 {
     private const float CaretWidth = 4;
@@ -22,7 +24,8 @@ internal sealed class TextFieldView(TextField owner) : Graphic
 
     private bool IsEmpty => Editor.Text.Length + owner.Composition.Length == 0;
 
-    private SKRect Inner => SKRect.Inflate(SKRect.Create(owner.Object.Size.X, owner.Object.Size.Y), -owner.Padding.X, -owner.Padding.Y);
+    private SKRect Inner =>
+        SKRect.Inflate(SKRect.Create(owner.Object.Size.X, owner.Object.Size.Y), -owner.Padding.X, -owner.Padding.Y);
 
     private SKPoint CaretPlace => Map.PlaceOf(ToShown(Editor.Caret) + Shown(owner.Composition).Length);
 
@@ -31,7 +34,8 @@ internal sealed class TextFieldView(TextField owner) : Graphic
         get
         {
             var width = owner.IsMultiline ? Math.Max(1, Inner.Width - CaretWidth) : float.MaxValue;
-            var wanted = (Editor.Text, owner.Composition, owner.Composition == "" ? 0 : Editor.Caret, owner.IsMasked, owner.Placeholder, width);
+            var composingAt = owner.Composition == "" ? 0 : Editor.Caret;
+            var wanted = (Editor.Text, owner.Composition, composingAt, owner.IsMasked, owner.Placeholder, width);
             if (Change(ref _setFor, wanted) || _map is null)
             {
                 _map?.Dispose();
@@ -48,7 +52,8 @@ internal sealed class TextFieldView(TextField owner) : Graphic
         get
         {
             Scroll();
-            return new SKPoint(Inner.Left - _scroll.X, owner.IsMultiline ? Inner.Top - _scroll.Y : Inner.MidY - Map.LineHeight / 2);
+            return new SKPoint(
+                Inner.Left - _scroll.X, owner.IsMultiline ? Inner.Top - _scroll.Y : Inner.MidY - Map.LineHeight / 2);
         }
     }
 
@@ -74,7 +79,8 @@ internal sealed class TextFieldView(TextField owner) : Graphic
         return point.Y < 0 || point.Y > Map.Height ? null : IndexNearest(point);
     }
 
-    public int IndexAtLineEnd(int direction) => IndexNearest(new SKPoint(direction * float.MaxValue, CaretPlace.Y + Map.LineHeight / 2));
+    public int IndexAtLineEnd(int direction) =>
+        IndexNearest(new SKPoint(direction * float.MaxValue, CaretPlace.Y + Map.LineHeight / 2));
 
     protected internal override void Draw(in Painter painter)
     {
@@ -93,7 +99,8 @@ internal sealed class TextFieldView(TextField owner) : Graphic
 
         Map.Block.Draw(painter, IsEmpty ? owner.PlaceholderColor : Color);
         if (_drawn.IsCaretLit)
-            canvas.DrawRect(CaretPlace.X - CaretWidth / 2, CaretPlace.Y, CaretWidth, Map.LineHeight, painter.Fill(owner.CaretColor));
+            canvas.DrawRect(
+                CaretPlace.X - CaretWidth / 2, CaretPlace.Y, CaretWidth, Map.LineHeight, painter.Fill(owner.CaretColor));
     }
 
     protected override void LateUpdate()
