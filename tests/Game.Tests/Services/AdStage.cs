@@ -4,6 +4,7 @@ using Brimvault.Hub.Launch;
 using Brimvault.Look;
 using Brimvault.Services;
 using Brimvault.Services.Ads;
+using Brimvault.Harness;
 
 namespace Brimvault.Game.Tests.Services;
 

@@ -3,6 +3,7 @@ using Brimvault.Desktop.StandIns.Ads;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Services;
 using Brimvault.Services.Ads;
+using Brimvault.Harness;
 
 namespace Brimvault.Game.Tests.Services;
 

@@ -1,6 +1,7 @@
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
 using Brimvault.Services.Ads;
+using Brimvault.Harness;
 
 namespace Brimvault.Game.Tests.Services;
 

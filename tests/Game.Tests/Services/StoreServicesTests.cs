@@ -2,6 +2,7 @@ using Brimvault.Desktop.StandIns;
 using Brimvault.Look;
 using Brimvault.Platform.Services;
 using Brimvault.Services.PlayServices;
+using Brimvault.Harness;
 
 namespace Brimvault.Game.Tests.Services;
 

@@ -7,13 +7,13 @@ internal sealed record Campaign(string Name, string Slogan, string Headline, str
 
     private static readonly Campaign[] All =
     [
-        new("shop", "Ajudas e visuais na Loja", "LOJA DO COFRE", "Abra a Loja pelo menu",
+        new("shop", "Troque moedas por ajudas", "LOJA DO COFRE", "Abra a Loja pelo menu",
         [
-            ("cards", "Mais ajudas para a hora do aperto"),
+            ("cards", "Cartas e pulos para a hora do aperto"),
             ("shirt", "Roupas e acessórios para o seu avatar"),
             ("bag", "Tudo com as moedas que você ganha"),
         ]),
-        new("league", "Suba na Liga da semana", "LIGA SEMANAL", "Veja a sua posição pelo menu",
+        new("league", "Seu lugar é no pódio", "LIGA SEMANAL", "Veja a sua posição pelo menu",
         [
             ("chart", "Cada prêmio conta na classificação"),
             ("up", "Os primeiros sobem de divisão"),
