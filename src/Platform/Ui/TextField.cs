@@ -14,6 +14,9 @@ public sealed class TextField : Control, IKeyboardTarget, IDraggable
     /// <summary>The field gave up the keyboard. Raised once for each edit.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>The player ended the edit with Enter. Raised after <see cref="EditEnded"/>.</summary>
+    public event Action? Submitted;
+
     public string Text
     {
         get => Editor.Text;
@@ -84,22 +87,13 @@ public sealed class TextField : Control, IKeyboardTarget, IDraggable
             EditEnded?.Invoke(Text);
     }
 
-    void IKeyboardTarget.OnKeyboard(InputEvent input) => Edit(() =>
+    void IKeyboardTarget.OnKeyboard(InputEvent input)
     {
-        switch (input)
-        {
-            case TextComposing composing:
-                Composition = composing.Text;
-                break;
-            case TextTyped typed:
-                Composition = "";
-                Editor.Insert(typed.Text);
-                break;
-            case KeyPressed key:
-                Press(key);
-                break;
-        }
-    }, thenEnd: input is KeyPressed { Key: EditKey.Escape } || (input is KeyPressed { Key: EditKey.Enter } && !IsMultiline));
+        var submits = input is KeyPressed { Key: EditKey.Enter } && !IsMultiline;
+        Edit(() => Take(input), thenEnd: submits || input is KeyPressed { Key: EditKey.Escape });
+        if (submits)
+            Submitted?.Invoke();
+    }
 
     void IDraggable.OnDrag(Drag drag)
     {
@@ -122,6 +116,23 @@ public sealed class TextField : Control, IKeyboardTarget, IDraggable
         else if (press.Clicks == 2)
             Editor.SelectWordAtCaret();
     });
+
+    private void Take(InputEvent input)
+    {
+        switch (input)
+        {
+            case TextComposing composing:
+                Composition = composing.Text;
+                break;
+            case TextTyped typed:
+                Composition = "";
+                Editor.Insert(typed.Text);
+                break;
+            case KeyPressed key:
+                Press(key);
+                break;
+        }
+    }
 
     private void Press(KeyPressed press)
     {
