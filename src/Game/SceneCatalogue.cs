@@ -1,7 +1,15 @@
 using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Screens.Modals;
+using Brimvault.Hub.Account.Contact;
+using Brimvault.Hub.Account.Create;
+using Brimvault.Hub.Account.Forget;
+using Brimvault.Hub.Account.Login;
+using Brimvault.Hub.Account.NewPassword;
 using Brimvault.Hub.Launch;
+using Brimvault.Hub.Settings;
+using Brimvault.Hub.Settings.Credits;
+using Brimvault.Hub.Settings.HowToPlay;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault;
@@ -17,6 +25,15 @@ internal static class SceneCatalogue
         ["Splash"] = SplashScene.Build,
 
         // Accounts and settings
+        ["Login"] = LoginScene.Build,
+        ["Create"] = CreateScene.Build,
+        ["Forget"] = ForgetScene.Build,
+        ["NewPassword"] = NewPasswordScene.Build,
+        ["Contact"] = ContactScene.Build,
+        ["Settings"] = SettingsScene.Build,
+        ["Statistics"] = StatisticsScene.Build,
+        ["HowToPlay"] = HowToPlayScene.Build,
+        ["Credits"] = CreditsScene.Build,
 
         // The league
 

@@ -4,6 +4,7 @@ using Brimvault.Backend.Transport;
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
 using Brimvault.Framework.Util;
+using Brimvault.Hub.Settings;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Storage;
 using Brimvault.Server;
@@ -41,6 +42,7 @@ internal sealed class GameHost : IDisposable
                 // Settings
                 backend.At(url),
                 settings.Read<ConnectivitySettings>("Connectivity"),
+                settings.Read<WebPages>("WebPages").At(url),
 
                 // Analytics
                 new AnalyticsStandIn(services, journal),

@@ -1,0 +1,23 @@
+using Brimvault.Hub.Account.Forms;
+using Brimvault.Look;
+
+namespace Brimvault.Hub.Account.Create;
+
+/// <summary>Asks for what turns a guest into a registered player.</summary>
+internal static class CreateScene
+{
+    public static SceneObject Build() =>
+        Form.Screen(
+                "Nova conta",
+                out var back,
+                Form.Heading("pass", 320, "Suas moedas e seus pontos vêm junto."),
+                Form.Sheet(
+                    "CRIAR CONTA",
+                    out var create,
+                    Form.Entry("user", "Nome", Kit.Field("Seu nome no jogo", out var name)),
+                    Form.Email(out var email),
+                    Form.NewPassword("Senha", out var password, out var repeated)),
+                Kit.LinkButton("Já tenho uma conta", out var login))
+            .With(new CreateUI(name, email, password, repeated, create, back, login), out var view)
+            .With(new CreateController(view));
+}

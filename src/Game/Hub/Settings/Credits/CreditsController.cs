@@ -1,0 +1,20 @@
+using Brimvault.Framework.Screens;
+using Brimvault.Framework.Sound;
+
+namespace Brimvault.Hub.Settings.Credits;
+
+/// <summary>Closes the credits.</summary>
+internal sealed class CreditsController(UI_Credits creditsUI) : BaseController
+{
+    public const string SCENE_NAME = "Credits";
+
+    protected override void Start()
+    {
+        creditsUI.Initialize();
+        creditsUI.OnCloseCallback = () =>
+        {
+            SoundManagerStruct.PlaySound("GenericButton");
+            Hide(SCENE_NAME);
+        };
+    }
+}

@@ -1,0 +1,85 @@
+using Brimvault.Backend.Endpoints;
+using Brimvault.Framework.Screens;
+using Brimvault.Framework.Screens.Curtain;
+using Brimvault.Framework.Screens.Loading;
+using Brimvault.Framework.Screens.Modals;
+using Brimvault.Framework.Sound;
+using Brimvault.Hub.Account.Contact;
+using Brimvault.Hub.Account.Create;
+using Brimvault.Hub.Launch;
+using Brimvault.Hub.Settings.HowToPlay;
+
+namespace Brimvault.Hub.Settings;
+
+/// <summary>The sound switches, the ways to help and to the web pages, and the ways into and out of an account.</summary>
+internal sealed class SettingsController(UI_Settings _uiSettings) : BaseController
+{
+    public const string SCENE_NAME = "Settings";
+
+    private const int SecondsToConfirm = 5;
+
+    private const string DeletionQuestion =
+        "Você realmente deseja excluir essa conta? Excluir a conta fará você perder todo o progresso conquistado no jogo.";
+
+    protected override void Start()
+    {
+        TransitionController.Close();
+        var pages = App.Service<WebPages>();
+        _uiSettings.OnButtonCloseClick = WithClick(() => TransitionController.Swap(SCENE_NAME, "Menu"));
+        _uiSettings.OnButtonConnectClick = WithClick(() => TransitionController.Swap(SCENE_NAME, CreateController.SCENE_NAME));
+        _uiSettings.OnButtonHowToPlayClick = WithClick(() => Show(HowToPlayController.SCENE_NAME, LoadMode.OnTop));
+        _uiSettings.OnButtonContactClick = WithClick(() => Show(ContactController.SCENE_NAME, LoadMode.OnTop));
+        _uiSettings.OnButtonCreditsClick = WithClick(() => App.OpenUrl(pages.Terms));
+        _uiSettings.OnButtonTermsClick = WithClick(() => App.OpenUrl(pages.Privacy));
+        _uiSettings.OnButtonHotsiteClick = WithClick(() => App.OpenUrl(pages.Contact));
+        _uiSettings.OnButtonLogoffClick = WithClick(SignOut.LogOff);
+        _uiSettings.OnButtonDeleteAccountClick += (delete, confirm, text) => StartRoutine(ArmDeletion(delete, confirm, text));
+        _uiSettings.OnButtonDeleteAccountConfirmClick +=
+            WithClick(() => DualModalController.ShowDualModal(DeletionQuestion, null, DeleteAccount, "Confirmação"));
+        _uiSettings.OnChangeMusicState += isOn => SoundManagerStruct.ChangeMusicVolume(isOn ? 1 : 0);
+        _uiSettings.OnChangeSoundState += isOn => SoundManagerStruct.ChangeSoundVolume(isOn ? 1 : 0);
+        _uiSettings.Initialize(
+            musicOn: SoundManager.GetMusicVolume() > 0,
+            sfxOn: SoundManager.GetAudioVolume() > 0,
+            isAnonymous: UserStruct.Stored.User?.isAnonymous ?? true);
+    }
+
+    private static Action WithClick(Action action) => () =>
+    {
+        SoundManagerStruct.PlaySound("GenericButton");
+        action();
+    };
+
+    private static Routine ArmDeletion(SceneObject delete, SceneObject confirm, Label text)
+    {
+        SoundManagerStruct.PlaySound("GenericButton");
+        (delete.Active, confirm.Active) = (false, true);
+        for (var left = SecondsToConfirm; left > 0; left--)
+        {
+            text.Text = Countdown(left);
+            yield return Wait.RealSeconds(1);
+        }
+
+        (delete.Active, confirm.Active) = (true, false);
+        text.Text = Countdown(SecondsToConfirm);
+
+        static string Countdown(int seconds) => $"Você tem certeza? ({seconds})";
+    }
+
+    private void DeleteAccount()
+    {
+        // The player must not go on to another account meanwhile: the reply would wipe that one's tokens.
+        LoadingController.ShowLoad();
+        APIFactory.GetApi<Users>().DeleteMe(
+            _ =>
+            {
+                if (!IsDestroyed)
+                    SignOut.AfterDeletion();
+            },
+            _ =>
+            {
+                LoadingController.HideLoad();
+                GenericModalController.ShowError("Erro ao excluir conta!");
+            });
+    }
+}

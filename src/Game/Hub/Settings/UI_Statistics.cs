@@ -1,0 +1,34 @@
+using Brimvault.Backend.Records;
+using Brimvault.Framework.Util;
+
+namespace Brimvault.Hub.Settings;
+
+/// <summary>The figures of the profile, and its two lists of categories.</summary>
+internal sealed class UI_Statistics(
+    Label _playingSinceText,
+    Label _actualLeagueText,
+    Label _sessionCountText,
+    Label _millionCountText,
+    Label _totalGoldText,
+    CategoriesList _moreHitsCategories,
+    CategoriesList _moreMissesCategories) : Component
+{
+    /// <summary>Stands in for the lists until there is one to show.</summary>
+    public required SceneObject Notice { get; init; }
+
+    public required Label NoticeText { get; init; }
+
+    public void SetData(UserStatisticsProxy data)
+    {
+        _playingSinceText.Text = $"{TimeZoneInfo.ConvertTime(data.playingSince, App.Clock.LocalTimeZone):dd/MM/yyyy}";
+        _actualLeagueText.Text = data.actualLeague;
+        _sessionCountText.Text = data.sessionCount.FormatNumber();
+        _millionCountText.Text = data.millionCount.FormatNumber();
+        _totalGoldText.Text = data.totalGold.FormatNumber();
+        _moreHitsCategories.SetCategories(data.moreHitsCategory);
+        _moreMissesCategories.SetCategories(data.moreMissesCategory);
+
+        NoticeText.Text = "Jogue uma partida e descubra em quais temas você manda bem!";
+        Notice.Active = _moreHitsCategories.IsDestroyed && _moreMissesCategories.IsDestroyed;
+    }
+}
