@@ -10,6 +10,7 @@ using Brimvault.Hub.Launch;
 using Brimvault.Hub.Settings;
 using Brimvault.Hub.Settings.Credits;
 using Brimvault.Hub.Settings.HowToPlay;
+using Brimvault.Hub.Leagues;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault;
@@ -36,6 +37,10 @@ internal static class SceneCatalogue
         ["Credits"] = CreditsScene.Build,
 
         // The league
+        ["League"] = LeagueScene.Build,
+        ["LeagueAnimation"] = LeagueAnimationScene.Build,
+        ["LeagueList"] = LeagueListScene.Build,
+        ["LeaguePresentation"] = LeaguePresentationScene.Build,
 
         // The match
 
