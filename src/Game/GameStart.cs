@@ -1,5 +1,4 @@
 using Brimvault.Look;
-using Brimvault.Match.Theme;
 
 namespace Brimvault;
 
@@ -12,9 +11,6 @@ internal static class GameStart
 
         // Under every scene, so that no bare window shows between two of them.
         SceneObject.CreatePersistent(new SceneObject("Backdrop").With(new Stage(Stage.Middle)).Bleed().OnLayer(Layer.Backdrop));
-
-        // Before the first scene, so that the stage opens in the colours that the player left it in.
-        SceneObject.CreatePersistent(Themes.Switcher());
         SceneManager.Load(firstScene);
     }
 }

@@ -7,10 +7,14 @@ using Brimvault.Hub.Account.Forget;
 using Brimvault.Hub.Account.Login;
 using Brimvault.Hub.Account.NewPassword;
 using Brimvault.Hub.Launch;
+using Brimvault.Hub.Launch.Opening;
+using Brimvault.Hub.Launch.Privacy;
+using Brimvault.Hub.Leagues;
+using Brimvault.Hub.Menu;
+using Brimvault.Hub.Menu.ThemeSelection;
 using Brimvault.Hub.Settings;
 using Brimvault.Hub.Settings.Credits;
 using Brimvault.Hub.Settings.HowToPlay;
-using Brimvault.Hub.Leagues;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault;
@@ -24,6 +28,11 @@ internal static class SceneCatalogue
     {
         // Launch and menu
         ["Splash"] = SplashScene.Build,
+        ["Vinheta"] = VinhetaScene.Build,
+        ["Privacy"] = PrivacyScene.Build,
+        ["Restart"] = RestartScene.Build,
+        ["Menu"] = MenuScene.Build,
+        ["SelectThemes"] = SelectThemesScene.Build,
 
         // Accounts and settings
         ["Login"] = LoginScene.Build,

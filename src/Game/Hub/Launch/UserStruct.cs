@@ -12,11 +12,24 @@ internal record struct UserStruct(UserProxy? User, UserRankingProxy? UserRanking
     public readonly bool HasSubscription => Buyer is null || Buyer.hasSubscription;
 
     // A reply replaces its own field of the record stored at that moment: a copy taken before the request would put back
-    // whatever has changed since. An empty reply replaces nothing.
-    public static void Replace(UserProxy? user) => DataController.Add(Stored with { User = user ?? Stored.User });
+    // whatever has changed since. An empty reply replaces nothing, nor does a late one about an account that was left.
+    public static void Replace(UserProxy? user)
+    {
+        if (user is not null && !IsAnotherAccount(user.id))
+            DataController.Add(Stored with { User = user });
+    }
 
-    public static void Replace(UserRankingProxy? ranking) =>
-        DataController.Add(Stored with { UserRanking = ranking ?? Stored.UserRanking });
+    public static void Replace(BuyerProxy? buyer)
+    {
+        if (buyer is not null && !IsAnotherAccount(buyer.userId))
+            DataController.Add(Stored with { Buyer = buyer });
+    }
 
-    public static void Replace(BuyerProxy? buyer) => DataController.Add(Stored with { Buyer = buyer ?? Stored.Buyer });
+    public static void Replace(UserRankingProxy? ranking)
+    {
+        if (ranking is not null)
+            DataController.Add(Stored with { UserRanking = ranking });
+    }
+
+    private static bool IsAnotherAccount(long id) => id != 0 && Stored.User is { } signedIn && signedIn.id != id;
 }

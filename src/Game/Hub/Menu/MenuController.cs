@@ -1,0 +1,104 @@
+using Brimvault.Backend.Endpoints;
+using Brimvault.Backend.Records;
+using Brimvault.Backend.Transport;
+using Brimvault.Framework.Data;
+using Brimvault.Framework.Screens;
+using Brimvault.Framework.Screens.Curtain;
+using Brimvault.Framework.Screens.Modals;
+using Brimvault.Framework.Sound;
+using Brimvault.Hub.Launch;
+using Brimvault.Hub.Settings;
+using Brimvault.Match.Theme;
+
+namespace Brimvault.Hub.Menu;
+
+/// <summary>The hub of the game: refreshes the player each time it opens, and leads to everything else.</summary>
+internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataController<UserStruct>
+{
+    public const string SCENE_NAME = "Menu";
+    public const string SeePresentationKey = "SEE_PRESENTATION";
+
+    public override void Initialize(UserStruct data)
+    {
+        if (data.User is not { } user)
+        {
+            Show(RestartController.SCENE_NAME);
+            return;
+        }
+
+        SoundManagerStruct.StopSound("Thriller");
+        SoundManagerStruct.ChangeSnapshot("default");
+        SoundManagerStruct.PlayMusic("Menu");
+        ChangeGameType(PlayerProfile.GetToken().gameType, saveChange: false);
+        WireView();
+        APIFactory.GetApi<Users>().RankingIdWeekly(user.id, ranking => OnRanking(user, ranking), OnRankingError);
+        ChangeThemeEvent(ThemeUIController.Instance.GetTheme());
+    }
+
+    public void ChangeThemeEvent(ChangeThemeStruct change) => uiMenu.ImageIconTheme.Sprite = change.NextTheme.ThemeIcon;
+
+    protected override void OnEnable() => DataEvent.Register<ChangeThemeStruct>(ChangeThemeEvent);
+
+    protected override void OnDisable() => DataEvent.Unregister<ChangeThemeStruct>(ChangeThemeEvent);
+
+    private static void OnResultError(ErrorProxy error, bool backToMenu = true) =>
+        GenericModalController.ShowError(error, backToMenu ? () => Show(SCENE_NAME) : null);
+
+    private static void OnClickStore() => LeaveFor("Store");
+
+    private static void OnClickProfile()
+    {
+        LeaveFor(StatisticsController.SCENE_NAME);
+        StatisticsController.RequestData(error => OnResultError(error, backToMenu: false));
+    }
+
+    private static void LeaveFor(string sceneName)
+    {
+        SoundManagerStruct.PlaySound("GenericButton");
+        TransitionController.Swap(SCENE_NAME, sceneName);
+    }
+
+    private void WireView()
+    {
+        uiMenu.OnChangeGameType = OnChangeGameType;
+        uiMenu.OnButtonSwitchThemes = OpenThemeSelection;
+        uiMenu.OnButtonStoreClick = OnClickStore;
+        uiMenu.OnButtonPlayClick = (block, _) => Play(block);
+        uiMenu.OnButtonProfileClick = OnClickProfile;
+        uiMenu.OnButtonCustomizeClick = () => LeaveFor("Avatar");
+        uiMenu.OnButtonChangeTheme = () => ThemeUIController.Instance.ChangeNextTheme();
+    }
+
+    private void OnRanking(UserProxy user, UserRankingProxy ranking)
+    {
+        if (IsDestroyed)
+            return;
+
+        UserStruct.Replace(ranking);
+        if (UserStruct.Stored.Buyer is null)
+            APIFactory.GetApi<Buyers>().GetBuyer(user.id, OnBuyer, _ => OnBuyer(null));
+        else
+            Finish();
+    }
+
+    private void OnRankingError(ErrorProxy error)
+    {
+        if (!IsDestroyed)
+            GenericModalController.ShowError(error, () => Show("Login"));
+    }
+
+    private void OnBuyer(BuyerProxy? buyer)
+    {
+        UserStruct.Replace(buyer ?? UserStruct.Stored.Buyer ?? new BuyerProxy());
+        if (!IsDestroyed)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        TransitionController.Close();
+        DataEvent.Notify(new PanelHeaderStruct());
+        uiMenu.Initialize();
+        APIFactory.GetApi<Users>().Me(UserStruct.Replace, null);
+    }
+}

@@ -1,0 +1,82 @@
+using Brimvault.Framework.Widgets;
+using Brimvault.Hub.Launch;
+using Brimvault.Look;
+using Brimvault.Match;
+using Brimvault.Match.Theme;
+using Brimvault.Shop.Avatar;
+
+namespace Brimvault.Hub.Menu;
+
+/// <summary>The host before the vault, the play mode, the one big button, and the ways to the other screens.</summary>
+internal static class MenuScene
+{
+    private const float MedallionSide = 148;
+
+    public static SceneObject Build()
+    {
+        var screen = Kit.Screen(
+            Stage.Middle,
+            Kit.Group(
+                    TitleCard.Frame(
+                        Kit.Door(TitleCard.DoorDiameter).Top(TitleCard.DoorTop),
+                        Kit.Logo().Top(0),
+                        new SceneObject("Host").Top(300, 722).With(new ChangeUIControllerObject()),
+                        Medallion("Meu avatar", "Você", AvatarFigure.Portrait(MedallionSide - 16), out var portrait).Left(Kit.Margin),
+                        Medallion("Trocar apresentador", "Trocar", Kit.Picture(null, out var nextHost).Inset(8), out var changeHost)
+                            .Right(Kit.Margin)),
+                    Kit.Row(
+                            20,
+                            ModeToggle(out var modes),
+                            Kit.IconButton("themes", "Escolher temas", out var chooseThemes).Sized(112))
+                        .InsetX(Kit.WideMargin).Bottom(568, 112),
+                    Kit.GoldButton("JOGAR", out var play, 84).Capture(out ButtonLook playLook).InsetX(Kit.WideMargin).Bottom(336, 188),
+                    Kit.Row(
+                            Kit.TileButton("trophy", "Liga", out var league),
+                            Kit.TileButton("shirt", "Avatar", out var customize),
+                            Kit.TileButton("bag", "Loja", out var store),
+                            Kit.TileButton("chart", "Perfil", out var profile))
+                        .InsetX(Kit.WideMargin).Bottom(76, 208))
+                .With(new CanvasGroup { BlocksPointer = false }, out var controls),
+            HeaderBar.Build());
+
+        playLook.DimsWhenUnusable = false;
+        portrait.Clicked += customize.Click;
+        var view = new UI_Menu(controls)
+        {
+            MenuPlays = new UI_MenuPlays(play, GamesTypes.Original),
+            ButtonProfile = profile,
+            ButtonLeague = league,
+            ButtonCustomize = customize,
+            ButtonStore = store,
+            ButtonChangeTheme = changeHost,
+            ButtonSwitchThemes = chooseThemes,
+            ImageIconTheme = nextHost,
+            GameTypeSelectableGroup = modes,
+        };
+        return screen.With(view.MenuPlays).With(view).With(new MenuController(view));
+    }
+
+    /// <summary>A round portrait beside the door, with a word on a tag.</summary>
+    private static SceneObject Medallion(string name, string tag, SceneObject portrait, out Button button) =>
+        Kit.Pressable(ButtonStyle.Teal with { Radius = Box.Round, Lip = 0, Outline = Palette.Aqua }, out button, portrait)
+            .Add(Kit.Pill(tag, TextStyle.Small.In(Palette.Cream), Palette.Deep, out _).Height(46).Bottom(-30))
+            .Named(name).Sized(MedallionSide).Top(232);
+
+    private static SceneObject ModeToggle(out SelectableGroup modes)
+    {
+        SceneObject[] members = [Mode("CLÁSSICO", GamesTypes.Original), Mode("TEMAS", GamesTypes.Theme)];
+        return Kit.Row(0, members).Padded(10, 10).On(Palette.Deep, Box.Round).Flexible().With(new SelectableGroup(members), out modes);
+    }
+
+    private static SceneObject Mode(string text, GamesTypes mode) =>
+        Kit.Pressable(
+                ButtonStyle.Link with { Radius = Box.Round },
+                out var button,
+                Kit.Group().With(new Box(Palette.Cream, Box.Round), out var marker),
+                Kit.Text(text, TextStyle.Heading.At(40).OneLine, out var label))
+            .With(new SelectImageTextColorGameType(mode, marker, label, button)
+            {
+                SelectedColor = Palette.Ink,
+                UnselectedColor = Palette.Mist,
+            });
+}

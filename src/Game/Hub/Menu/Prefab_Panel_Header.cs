@@ -1,0 +1,119 @@
+using Brimvault.Backend.Endpoints;
+using Brimvault.Backend.Transport;
+using Brimvault.Framework.Data;
+using Brimvault.Framework.Screens;
+using Brimvault.Framework.Screens.Curtain;
+using Brimvault.Framework.Screens.Modals;
+using Brimvault.Framework.Sound;
+using Brimvault.Hub.Launch;
+using Brimvault.Hub.Settings;
+
+namespace Brimvault.Hub.Menu;
+
+/// <summary>Runs a header bar. Every bar on screen shows the same money, from one request at a time.</summary>
+internal sealed class Prefab_Panel_Header(Label textPoints, Button buttonSettings, Button buttonStore, SceneObject notificationSettings)
+    : BaseController
+{
+    private static bool isRequestingMoney;
+
+    public Button? ButtonStoreCustom { get; init; }
+
+    public Button? ButtonOpenProfile { get; init; }
+
+    public Button? ButtonAvatar { get; init; }
+
+    private static List<Prefab_Panel_Header> Headers => field ??= [];
+
+    public static void RequestUpdatedMoney()
+    {
+        if (isRequestingMoney || UserStruct.Stored.User is not { } user)
+            return;
+
+        isRequestingMoney = true;
+        APIFactory.GetApi<Buyers>().GetBuyer(
+            user.id,
+            buyer =>
+            {
+                isRequestingMoney = false;
+                UserStruct.Replace(buyer);
+                Headers.ForEach(header => header.SetMoneyText(UserStruct.Stored));
+            },
+            _ => isRequestingMoney = false);
+    }
+
+    public void Initialize()
+    {
+        if (UserStruct.Stored is not { User: { } user, Buyer: not null } player)
+        {
+            Log.Info("Erro ao inicializar Header");
+            return;
+        }
+
+        SetMoneyText(player);
+        notificationSettings.Active = user.isAnonymous;
+        RequestUpdatedMoney();
+    }
+
+    public void SetMoneyText(UserStruct user) => textPoints.Text = $"{user.Buyer?.money ?? 0}";
+
+    protected override void OnEnable()
+    {
+        Headers.Add(this);
+        DataEvent.Register<PanelHeaderStruct>(OnHeaderTrigger);
+    }
+
+    protected override void OnDisable()
+    {
+        Headers.Remove(this);
+        DataEvent.Unregister<PanelHeaderStruct>(OnHeaderTrigger);
+    }
+
+    protected override void Start()
+    {
+        buttonSettings.Clicked += OnClickSettings;
+        buttonStore.Clicked += OnClickStore;
+        ButtonStoreCustom?.Clicked += OnClickStore;
+        ButtonOpenProfile?.Clicked += OnClickStatics;
+        ButtonAvatar?.Clicked += OnClickAvatar;
+        Initialize();
+    }
+
+    private static void OnClickSettings() => ClickedOpenScene("Settings");
+
+    private static void OnClickStore() => ClickedOpenScene("Store");
+
+    private static void OnClickAvatar() => ClickedOpenScene("Avatar");
+
+    private static void OnClickStatics()
+    {
+        ClickedOpenScene(StatisticsController.SCENE_NAME);
+        StatisticsController.RequestData(OnResultError);
+    }
+
+    private static void OnResultError(ErrorProxy error) => GenericModalController.ShowError(error);
+
+    private static void ClickedOpenScene(string targetSceneName)
+    {
+        SoundManagerStruct.PlaySound("GenericButton");
+        TransitionController.Cover(() =>
+        {
+            UnloadCurrentScenes(targetSceneName);
+
+            // A screen that is already there does not start again, and so would never open the curtain.
+            if (Show(targetSceneName, LoadMode.OnTop))
+                TransitionController.Close();
+        });
+    }
+
+    /// <summary>An error that the player has yet to read stays too.</summary>
+    private static void UnloadCurrentScenes(string targetSceneName)
+    {
+        foreach (var scene in SceneManager.Scenes)
+        {
+            if (scene.IsLoaded && scene.Name != targetSceneName && scene.Name != GenericModalController.SCENE_NAME)
+                Hide(scene.Name);
+        }
+    }
+
+    private void OnHeaderTrigger(PanelHeaderStruct _) => Initialize();
+}

@@ -1,0 +1,50 @@
+using Brimvault.Framework.Widgets;
+
+namespace Brimvault.Hub.Menu;
+
+/// <summary>The menu's controls. They do nothing until <see cref="Initialize"/>.</summary>
+internal sealed class UI_Menu(CanvasGroup controls) : Component
+{
+    private bool _isInitialized;
+
+    public Action? OnButtonProfileClick { get; set; }
+    public Action? OnButtonLeagueClick { get; set; }
+    public Action? OnButtonCustomizeClick { get; set; }
+    public Action? OnButtonStoreClick { get; set; }
+    public Action? OnButtonChangeTheme { get; set; }
+    public Action? OnButtonSwitchThemes { get; set; }
+    public Action<int>? OnChangeGameType { get; set; }
+    public PlayHandler? OnButtonPlayClick { get; set; }
+
+    public required UI_MenuPlays MenuPlays { get; init; }
+    public required Button ButtonProfile { get; init; }
+    public required Button ButtonLeague { get; init; }
+    public required Button ButtonCustomize { get; init; }
+    public required Button ButtonStore { get; init; }
+
+    /// <summary>Switches to the next host.</summary>
+    public required Button ButtonChangeTheme { get; init; }
+
+    /// <summary>Opens the choice of categories.</summary>
+    public required Button ButtonSwitchThemes { get; init; }
+
+    public required Image ImageIconTheme { get; init; }
+    public required SelectableGroup GameTypeSelectableGroup { get; init; }
+
+    public void Initialize()
+    {
+        if (_isInitialized)
+            return;
+
+        _isInitialized = controls.BlocksPointer = true;
+        ButtonProfile.Clicked += () => OnButtonProfileClick?.Invoke();
+        ButtonLeague.Clicked += () => OnButtonLeagueClick?.Invoke();
+        ButtonCustomize.Clicked += () => OnButtonCustomizeClick?.Invoke();
+        ButtonStore.Clicked += () => OnButtonStoreClick?.Invoke();
+        ButtonChangeTheme.Clicked += () => OnButtonChangeTheme?.Invoke();
+        ButtonSwitchThemes.Clicked += () => OnButtonSwitchThemes?.Invoke();
+        GameTypeSelectableGroup.OnClickButton = id => OnChangeGameType?.Invoke(id);
+        MenuPlays.Initialize();
+        MenuPlays.OnButtonPlayClick = (block, unblock) => OnButtonPlayClick?.Invoke(block, unblock);
+    }
+}
