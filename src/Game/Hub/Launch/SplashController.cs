@@ -6,12 +6,12 @@ using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Launch.Opening;
 using Brimvault.Hub.Launch.Privacy;
 using Brimvault.Platform.Http;
+using Brimvault.Services.Ads;
 
 namespace Brimvault.Hub.Launch;
 
 /// <summary>Turns a cold start into a signed-in player at the menu: opening clip, consent, then an old or a new account.</summary>
-/// <param name="whiteImage">What is left on screen when the clip fades.</param>
-internal sealed class SplashController(SceneObject whiteImage) : BaseController
+internal sealed class SplashController(AdManager adManager, SceneObject whiteImage) : BaseController
 {
     public const string SCENE_NAME = "Splash";
     public const string IsAnonymousKey = "IsAnonymous";
@@ -27,6 +27,8 @@ internal sealed class SplashController(SceneObject whiteImage) : BaseController
     {
         Engine.Current.TargetFrameRate = FramesPerSecond;
         VinhetaController.Show(new VinhetaStruct(ShowPrivacy), VinhetaController.SCENE_NAME, LoadMode.OnTop);
+
+        // The title card, in place under the clip before that fades.
         After(CoverSeconds, () => whiteImage.Active = true);
     }
 
@@ -37,6 +39,7 @@ internal sealed class SplashController(SceneObject whiteImage) : BaseController
 
     private void OnFinishShowPrivacy()
     {
+        adManager.InitializeAd();
         RestClient.Current.DefaultHeaders["X-App-Version"] = App.Version;
         new TokenBehaviour(OnError).HandleUserToken((isSuccess, hasAccount) =>
         {

@@ -4,6 +4,7 @@ using Brimvault.Framework.Screens;
 using Brimvault.Framework.Sound;
 using Brimvault.Look;
 using Brimvault.Match.Theme;
+using Brimvault.Services;
 
 namespace Brimvault.Hub.Launch;
 
@@ -13,6 +14,7 @@ internal static class SplashScene
     public static SceneObject Build() =>
         Kit.Group(Kit.Backdrop(Stage.Middle), TitleCard.Waiting("Preparando o palco...").Hidden().As(out var card))
             .Add(SoundManager.Create(), RayBlockerController.Create(), Themes.Switcher())
+            .Add(ServiceObjects.Advertisements(out var adManager), ServiceObjects.Attribution(), ServiceObjects.Tracking())
             .With(new StartCryptoAPI(App.Service<BackendSettings>()))
-            .With(new SplashController(card));
+            .With(new SplashController(adManager, card));
 }

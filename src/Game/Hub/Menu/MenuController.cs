@@ -9,6 +9,7 @@ using Brimvault.Framework.Sound;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Settings;
 using Brimvault.Match.Theme;
+using Brimvault.Services.PlayServices;
 
 namespace Brimvault.Hub.Menu;
 
@@ -29,6 +30,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
         SoundManagerStruct.StopSound("Thriller");
         SoundManagerStruct.ChangeSnapshot("default");
         SoundManagerStruct.PlayMusic("Menu");
+        ServicesManager.instance.CheckUpdates();
         ChangeGameType(PlayerProfile.GetToken().gameType, saveChange: false);
         WireView();
         APIFactory.GetApi<Users>().RankingIdWeekly(user.id, ranking => OnRanking(user, ranking), OnRankingError);

@@ -1,4 +1,6 @@
+using Brimvault.Hub.Menu.ThemeSelection;
 using Brimvault.Match;
+using Brimvault.Services.Analytics;
 
 namespace Brimvault.Hub.Menu;
 
@@ -15,5 +17,14 @@ internal sealed class UI_MenuPlays(Button buttonPlay, GamesTypes selectedType) :
     public void Initialize()
     {
         buttonPlay.Clicked += () => OnButtonPlayClick?.Invoke(() => buttonPlay.Interactable = false, () => buttonPlay.Interactable = true);
+        buttonPlay.Clicked += SendEvents;
+    }
+
+    private void SendEvents()
+    {
+        if (SelectedType == GamesTypes.Theme)
+            AttributionBridge.Send("play_mode_selected", "Theme_Selected", App.Preferences.GetString(UI_SelectThemes.SelectedThemesKey));
+
+        AttributionBridge.Send("start_game");
     }
 }

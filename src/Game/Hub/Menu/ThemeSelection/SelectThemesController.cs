@@ -6,6 +6,7 @@ using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
 using Brimvault.Framework.Util;
+using Brimvault.Services.Ads;
 
 namespace Brimvault.Hub.Menu.ThemeSelection;
 
@@ -47,6 +48,7 @@ internal sealed class SelectThemesController(UI_SelectThemes selectThemesUI) : B
             return;
 
         App.Preferences.SetString(InterstitialKey, $"{now}");
+        AdManagerStruct.RequestInterstitial(SCENE_NAME);
     }
 
     private void Save()
