@@ -15,6 +15,13 @@ using Brimvault.Hub.Menu.ThemeSelection;
 using Brimvault.Hub.Settings;
 using Brimvault.Hub.Settings.Credits;
 using Brimvault.Hub.Settings.HowToPlay;
+using Brimvault.Match.EndScreens;
+using Brimvault.Match.Lifelines.Cards;
+using Brimvault.Match.Lifelines.Dialogs;
+using Brimvault.Match.Lifelines.Guests;
+using Brimvault.Match.Lifelines.Signs;
+using Brimvault.Match.Questions;
+using Brimvault.Match.Questions.Feedback;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault;
@@ -52,10 +59,20 @@ internal static class SceneCatalogue
         ["LeaguePresentation"] = LeaguePresentationScene.Build,
 
         // The match
+        ["Question"] = QuestionScene.Build,
+        ["EvaluationAnswer"] = EvaluationAnswerScene.Build,
 
         // Lifelines
+        ["Cards"] = CardsScene.Build,
+        ["Guests"] = GuestsScene.Build,
+        ["Signs"] = SignsScene.Build,
+        ["Skip"] = SkipScene.Build,
+        ["Stop"] = StopScene.Build,
 
         // The end of a match
+        ["EndGame"] = EndScenes.EndGame,
+        ["EndQuestionAd"] = EndScenes.BackInGame,
+        ["EndQuestionMillion"] = EndScenes.Million,
 
         // The shop
 

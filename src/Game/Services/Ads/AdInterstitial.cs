@@ -1,5 +1,6 @@
 using Brimvault.Framework.Data;
 using Brimvault.Hub.Launch;
+using Brimvault.Match.Questions;
 using Brimvault.Match.Timer;
 using Brimvault.Platform.Services;
 
@@ -121,5 +122,6 @@ internal sealed class AdInterstitial() : AdBase<AdInterstitial>("/6499/example/i
     {
         _isClosedAd?.Invoke();
         TimerBehaviour.ControllerTimer?.Invoke(false);
+        EndQuestionController.OnCallBackData?.Invoke();
     }
 }

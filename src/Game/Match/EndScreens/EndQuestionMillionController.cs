@@ -1,0 +1,25 @@
+using Brimvault.Framework.Screens;
+using Brimvault.Services.Analytics;
+
+namespace Brimvault.Match.EndScreens;
+
+/// <summary>The million is won.</summary>
+internal sealed class EndQuestionMillionController(UI_EndQuestionMillion view) : BaseController
+{
+    public const string SCENE_NAME = "EndQuestionMillion";
+
+    public void Initialize()
+    {
+        view.OnCloseCallback = () =>
+        {
+            Cues.Button();
+            Show("Menu");
+        };
+        view.Initialize();
+        Cues.Themed("Won1Million");
+        AttributionBridge.Send("reach_milestone");
+        Replies.RefreshBuyer();
+    }
+
+    protected override void Start() => Initialize();
+}

@@ -1,0 +1,44 @@
+using Brimvault.Backend.Records;
+using Brimvault.Backend.Transport;
+using Brimvault.Framework.Sound;
+
+namespace Brimvault.Match.Lifelines.Cards;
+
+/// <summary>The player turns one card over, and it takes away up to three wrong answers.</summary>
+internal sealed class CardsController(UI_Cards uiCards, ExpiredBehaviour expired) : LifelineController(HelpTypes.Cards, "Interaction_Card")
+{
+    public const string SCENE_NAME = "Cards";
+
+    private int _index;
+
+    protected override void Initialize()
+    {
+        (uiCards.OnButtonBackClick, uiCards.OnCardCallback) = (Back, OnCard);
+        uiCards.Initialize();
+    }
+
+    private void OnCard(int position)
+    {
+        SoundManagerStruct.PlaySound("ChooseCard");
+        if (!TakeTurn())
+            return;
+
+        _index = position;
+        Spend(UseCards, expired.HandleError);
+    }
+
+    private void UseCards(GameTypeStruct match)
+    {
+        uiCards.SelectCard(_index);
+        Sessions.Cards(
+            match.Session.session.id,
+            Question.WhileOpen<AbilityCardProxy>(OnDrawn),
+            Question.WhileOpen<ErrorProxy>(_ => uiCards.CancelSelectCard(_index)));
+    }
+
+    private void OnDrawn(AbilityCardProxy reply)
+    {
+        uiCards.EnableCorrectCard(_index, reply.selectedCard);
+        TakeEffect(reply.extraTimeAddedByAbility, "Cartas", reply.removedAnswerIndexes.ToArray());
+    }
+}

@@ -1,0 +1,54 @@
+using Brimvault.Backend.Endpoints;
+using Brimvault.Backend.Records;
+using Brimvault.Backend.Transport;
+using Brimvault.Framework.Data;
+using Brimvault.Framework.Screens;
+using Brimvault.Match.Questions;
+
+namespace Brimvault.Match.Lifelines;
+
+/// <summary>Opens the lifelines from their bar, and spends a bought perk on one that has no free use left.</summary>
+internal sealed class HelpController(UI_Help helperUI, CanvasGroup bar) : Component
+{
+    private static bool IsLifelineOpen =>
+        Enum.GetNames<HelpTypes>().Any(scene => SceneManager.IsLoaded(scene) || SceneManager.IsLoading(scene));
+
+    /// <summary>Neither callback runs if the question is over by the time the backend answers.</summary>
+    public static void UseHelp(GameTypeStruct match, HelpTypes kind, Action<GameTypeStruct> use, Action<ErrorProxy> fail)
+    {
+        if (match.PerkOf(kind) is not { } owned)
+        {
+            fail(new ErrorProxy { statusCode = StatusCode.BadRequest, message = "Você não tem mais essa ajuda para utilizar!" });
+            return;
+        }
+
+        var question = QuestionContext.Current;
+        APIFactory.GetApi<Sessions>().ConsumePerk(match.Session.session.id, owned.perkId, OnConsumed, question.WhileOpen(fail));
+
+        // Stored at once: the perk is gone whatever becomes of the lifeline, and its free use serves the next attempt.
+        void OnConsumed(GameSessionProxy reply)
+        {
+            var stored = DataController.Get<GameTypeStruct>();
+            if (stored.Perks?.Contains(owned) != true)
+                return;
+
+            owned.perk.modifierValue--;
+            stored.Perks = [.. stored.Perks.Where(each => each.perk.modifierValue > 0)];
+            stored.Session = question.IsOpen ? reply : stored.Session;
+            DataController.Add(stored);
+            question.WhileOpen(use)(stored);
+        }
+    }
+
+    public void Initialize(GameSessionProxy session, BuyerPerkProxy[] perks) => helperUI.Initialize(session, perks, OnHelpCallback);
+
+    private void OnHelpCallback(HelpTypes type)
+    {
+        var question = QuestionContext.Current;
+        Cues.Button(() =>
+        {
+            if (question.IsOpen && bar.Interactable && !IsLifelineOpen)
+                BaseController.Show($"{type}", LoadMode.OnTop);
+        });
+    }
+}

@@ -1,0 +1,35 @@
+using Brimvault.Backend.Records;
+using Brimvault.Look;
+
+namespace Brimvault.Match.Questions;
+
+/// <summary>The card that carries the question and its category, and afterwards the verdict.</summary>
+internal sealed class UI_QuestionDescription(Label textDescription, Label textTitle, SceneObject pill, Label textAnswerResult) : Component
+{
+    public const string CorrectAnswerDescription = "Mandou bem!";
+    public const string WrongAnswerDescription = "Não foi dessa vez!";
+
+    public static SceneObject Build(out UI_QuestionDescription view) =>
+        Kit.Group(
+                Kit.Text("", TextStyle.Body.At(52).In(Palette.Ink), out var question).InsetX(44).InsetY(38, Kit.Gap + 4).With(new PopIn()),
+                Kit.Text("", TextStyle.Title.At(76).OneLine, out var result).InsetX(44).InsetY(0, Kit.Lip).With(new PopIn()).Hidden(),
+                Kit.Pill("", TextStyle.Heading.At(32).In(Palette.Ink), Palette.Coral, out var category).Top(-32).As(out var pill).Hidden())
+            .OnCard()
+            .With(new UI_QuestionDescription(question, category, pill, result), out view);
+
+    public void Initialize(GameSessionProxy session)
+    {
+        (textDescription.Text, textTitle.Text) = (session.question.title, session.question.category.title.ToUpperInvariant());
+        ShowQuestionDescription(true);
+    }
+
+    public void SetResult(bool isCorrect)
+    {
+        (textAnswerResult.Text, textAnswerResult.Color) =
+            isCorrect ? (CorrectAnswerDescription, Palette.Jade) : (WrongAnswerDescription, Palette.Wine);
+        ShowQuestionDescription(false);
+    }
+
+    public void ShowQuestionDescription(bool enable) =>
+        (textDescription.Object.Active, pill.Active, textAnswerResult.Object.Active) = (enable, enable, !enable);
+}

@@ -1,0 +1,84 @@
+using Brimvault.Harness;
+using Brimvault.Match.Lifelines;
+
+namespace Brimvault.Workbench.Galleries;
+
+/// <summary>A match with every lifeline used, lost and won back, and the other ways for one to end.</summary>
+internal sealed class MatchAlbum : Album
+{
+    public override void Walk(TestOptions options, Shot shot)
+    {
+        using var game = TestGame.AtMenu(options);
+        game.GivePerk(HelpTypes.Cards, 2);
+        game.StartMatch();
+        Look("Question-first");
+        game.ClimbTo(7);
+        Look("Question");
+        game.Choose(game.RightPosition);
+        Look("Question-confirming");
+        game.Tap("Não");
+
+        Lifeline("Convidados", "Guests", "PERGUNTAR");
+        Lifeline("Painel", "Signs", "CONSULTAR");
+        Lifeline("Cartas", "Cards", "Carta 2");
+        Lifeline("Pular", "Skip");
+        Lifeline("Parar", "Stop");
+
+        game.AnswerRight();
+        Look("Question-right", 0.5);
+        game.Tap("Não gostei");
+        game.Tap("A pergunta está confusa");
+        Look("EvaluationAnswer");
+        game.Tap("Voltar");
+        game.Continue();
+
+        game.AnswerWrong();
+        Look("Question-wrong");
+        game.Tap("SEGUNDA CHANCE");
+        game.WatchRewardedAd();
+        game.ShouldShow("EndQuestionAd");
+        Look("EndQuestionAd", 0.8);
+        game.ShouldBeAsking();
+
+        game.ClimbTo(16);
+        Look("Question-million", 26);
+        game.WinMatch();
+        Look("EndQuestionMillion-opening", 1.1);
+        Look("EndQuestionMillion", 2.4);
+
+        PlayAgain(atQuestion: 9);
+        game.StopMatch();
+        Look("EndGame");
+
+        PlayAgain(atQuestion: 1);
+        game.AnswerWrong();
+        game.Tap("Sair");
+        Look("EndGame-wrong", 2);
+
+        void Look(string name, double after = 1)
+        {
+            game.Play(after);
+            shot(game, name);
+        }
+
+        void Lifeline(string button, string scene, string? use = null)
+        {
+            game.Tap(button);
+            Look(scene);
+            if (use is not null)
+            {
+                game.Tap(use);
+                Look($"{scene}-used", 2);
+            }
+
+            game.Tap("Voltar");
+        }
+
+        void PlayAgain(int atQuestion)
+        {
+            game.Tap("VOLTAR AO MENU");
+            game.ShouldBeAtMenu();
+            game.StartMatch(atQuestion);
+        }
+    }
+}
