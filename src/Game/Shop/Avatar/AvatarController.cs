@@ -1,7 +1,6 @@
 using Brimvault.Backend.Endpoints;
 using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Framework.Screens.Loading;
@@ -148,7 +147,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
     {
         Click();
         LoadingController.ShowLoad();
-        APIFactory.GetApi<Buyers>().UpdateBuyerAvatar(DataController.Get<UserStruct>().User!.id, _avatar, OnSaved, error =>
+        APIFactory.GetApi<Buyers>().UpdateBuyerAvatar(UserStruct.Stored.User!.id, _avatar, OnSaved, error =>
         {
             Hide(LoadingController.SCENE_NAME);
             OnError(error);
@@ -157,7 +156,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
 
     private void OnSaved(BuyerProxy buyer)
     {
-        DataController.Add(DataController.Get<UserStruct>() with { Buyer = buyer });
+        UserStruct.Replace(buyer);
         if (IsDestroyed)
             return;
 

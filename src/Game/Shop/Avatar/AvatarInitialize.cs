@@ -1,5 +1,4 @@
 using Brimvault.Backend.Records;
-using Brimvault.Framework.Data;
 using Brimvault.Hub.Launch;
 using Brimvault.Shop.Avatar.Equipment;
 
@@ -13,7 +12,7 @@ internal sealed class AvatarInitialize(Avatar_EquipSystem equipSystem, BuyerAvat
 
     /// <summary>The player's saved avatar, or the default one until they save.</summary>
     public static BuyerAvatarProxyPayload PlayersOutfit =>
-        DataController.Get<UserStruct>().Buyer?.avatar is { IsInitialized: true } saved ? saved : Wardrobe.DefaultAvatar;
+        UserStruct.Stored.Buyer?.avatar is { IsInitialized: true } saved ? saved : Wardrobe.DefaultAvatar;
 
     protected override void Start()
     {
