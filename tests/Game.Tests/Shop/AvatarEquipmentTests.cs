@@ -31,7 +31,8 @@ public sealed class AvatarEquipmentTests
         _avatar.Wear(GenreTypes.Avatar_Feminino);
 
         Assert.Equal(
-            "1_default_Cabelo2_A_T 1_pele_2 1_camisa_gala_D 1_camisa_gala_E 1_camisa_gala 1_default_Cabelo2_A oculos_praia".Split(),
+            "1_default_Cabelo2_A_T 1_pele_2 1_camisa_gala_D 1_camisa_gala_E 1_camisa_gala 1_default_Cabelo2_A oculos_praia"
+                .Split(),
             Worn());
     }
 

@@ -59,8 +59,12 @@ internal sealed class AvatarAlbum : Album
 
     private static SceneObject Sheet(EquipTypes kind)
     {
-        var outfit = kind == EquipTypes.Hat ? Wardrobe.DefaultAvatar.With(EquipTypes.Hair, Wardrobe.HatHair) : Wardrobe.DefaultAvatar;
-        var items = Wardrobe.FreeItems(kind).Concat(Offers.Where(offer => offer.type == kind).Select(offer => offer.resourcePath));
+        var outfit = Wardrobe.DefaultAvatar;
+        if (kind == EquipTypes.Hat)
+            outfit.hair = Wardrobe.HatHair;
+
+        var items = Wardrobe.FreeItems(kind)
+            .Concat(Offers.Where(offer => offer.type == kind).Select(offer => offer.resourcePath));
         var figures =
             from item in items.Index()
             from genre in new[] { GenreTypes.Avatar_Masculino, GenreTypes.Avatar_Feminino }

@@ -27,7 +27,7 @@ internal static class AvatarScene
             Kit.Column(
                     Kit.Group(
                             Kit.Door(648),
-                            AvatarFigure.Whole().Height(940).At(0, 16).Capture(out Avatar_EquipSystem figure),
+                            AvatarFigure.Whole().Width(564).InsetY(-24, 0).Capture(out Avatar_EquipSystem figure),
                             Choices("CORPO", out var genres, Body(0, "Masculino"), Body(1, "Feminino")).Left(0),
                             Choices("PELE", out var skins, Skin(0, "Clara"), Skin(1, "Média"), Skin(2, "Escura")).Right(0))
                         .Flexible(),
