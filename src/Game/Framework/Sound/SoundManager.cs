@@ -15,10 +15,12 @@ internal sealed partial class SoundManager(SoundLibrary library, AudioSource mus
     private float _musicVolume;
     private float _audioVolume;
 
+    /// <summary>Carries the marker, so that starting the game over reads the volumes again.</summary>
     public static SceneObject Create() =>
         new SceneObject("SoundManager")
             .With(new AudioSource { Loop = true }, out var music)
-            .With(new SoundManager(new SoundLibrary(), music));
+            .With(new SoundManager(new SoundLibrary(), music))
+            .With(new PersistMarker());
 
     public static float GetMusicVolume() => App.Preferences.GetFloat(MusicVolumeKey, 1);
 
