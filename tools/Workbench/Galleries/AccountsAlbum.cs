@@ -60,6 +60,7 @@ internal sealed class AccountsAlbum : Album
         void Visit(string scene, string state = "")
         {
             BaseController.Show(TestGame.BareScene);
+            game.Step();
             BaseController.Show(scene, LoadMode.OnTop);
             Shoot(scene + state);
         }

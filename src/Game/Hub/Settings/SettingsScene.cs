@@ -82,7 +82,8 @@ internal static class SettingsScene
         Kit.Pressable(
                 ButtonStyle.Link,
                 out button,
-                Kit.Row(Kit.Icon(icon, 64, Palette.Gold), Kit.Text(text, TextStyle.Body.Left.OneLine).Flexible(), end).InsetX(Kit.Gap))
+                Kit.Row(Kit.Icon(icon, 64, Palette.Gold), Kit.Text(text, TextStyle.Body.Left.OneLine).Flexible(), end)
+                    .InsetX(Kit.Gap))
             .Named(text).Height(LineHeight);
 
     private static SceneObject WebPage(string icon, string text, out Button button) =>

@@ -15,6 +15,6 @@ internal static class SignOut
     {
         wipePreferences();
         PlayerToken.ClearToken();
-        BaseController.Show("Restart");
+        BaseController.Show(RestartController.SCENE_NAME);
     }
 }

@@ -37,15 +37,17 @@ internal sealed class ContactController(ContactUI _contact) : FormController
         _contact.OnCancelClick = () =>
         {
             Click();
-            Hide(SCENE_NAME);
+            Close();
         };
     }
+
+    private static void Close() => Hide(SCENE_NAME);
 
     private void OnAnswer(UserContactProxy? answer)
     {
         Hide(LoadingController.SCENE_NAME);
         if (answer is { isEmailSent: true })
-            GenericModalController.ShowError("Contato enviado com sucesso!", () => Hide(SCENE_NAME), StatusCode.Sucess, "Sucesso");
+            GenericModalController.ShowError("Contato enviado com sucesso!", Close, StatusCode.Sucess, "Sucesso");
         else
             Refuse("Seu contato não foi enviado");
     }

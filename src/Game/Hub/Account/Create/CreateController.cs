@@ -51,6 +51,6 @@ internal sealed class CreateController(CreateUI _createUI) : FormController
     private static void OnSignedIn(TokenProxy tokens)
     {
         PlayerToken.SignIn(tokens);
-        Show("Restart");
+        Show(RestartController.SCENE_NAME);
     }
 }

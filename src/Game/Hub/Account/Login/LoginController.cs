@@ -77,7 +77,7 @@ internal sealed class LoginController(LoginUI _login) : FormController
 
         void Replace()
         {
-            App.Preferences.SetInt("IsAnonymous", 0);
+            App.Preferences.SetInt(SplashController.IsAnonymousKey, 0);
             Accept(tokens, player);
         }
     }
@@ -87,7 +87,7 @@ internal sealed class LoginController(LoginUI _login) : FormController
         _oldAuthorization = null;
         DataController.Add(player);
         PlayerToken.SaveToken(tokens);
-        Show("Restart");
+        Show(RestartController.SCENE_NAME);
     }
 
     private void GiveUp()

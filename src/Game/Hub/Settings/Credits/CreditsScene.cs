@@ -24,5 +24,6 @@ internal static class CreditsScene
             .With(new UI_Credits(close), out var view)
             .With(new CreditsController(view));
 
-    private static SceneObject Credit(string role, string names) => Kit.Column(4, Kit.Text(role, TextStyle.Small), Kit.Body(names));
+    private static SceneObject Credit(string role, string names) =>
+        Kit.Column(4, Kit.Text(role, TextStyle.Small), Kit.Body(names));
 }

@@ -17,7 +17,9 @@ internal static class HowToPlayScene
                         28,
                         Kit.Group(pages).Flexible().As(out var holder),
                         Progress(pages.Count, out var slider, out var stops),
-                        Kit.Row(Kit.TealButton("Anterior", out var previous), Kit.GoldButton("PRÓXIMA", out var next, 46).Height(124))
+                        Kit.Row(
+                                Kit.TealButton("Anterior", out var previous),
+                                Kit.GoldButton("PRÓXIMA", out var next, 46).Height(124))
                             .InsetX(Kit.Margin))
                     .InsetX(Kit.Margin).InsetY(Kit.BelowTopBar, Kit.Margin))
             .With(new UI_HowToPlay(holder, next, previous, back, slider, stops), out var view)

@@ -31,7 +31,8 @@ internal static class LessonPictures
             Kit.Disc(Palette.Deep, 230, Kit.Picture("accounts/timer"), Kit.Text("30", TextStyle.Title.At(92))).Left(150).Top(40),
             Kit.Column(
                     12,
-                    Kit.Group(Kit.Text("Qual é a capital do Brasil?", TextStyle.Body.At(48).In(Palette.Ink))).OnCard().Height(140),
+                    Kit.Group(Kit.Text("Qual é a capital do Brasil?", TextStyle.Body.At(48).In(Palette.Ink)))
+                        .OnCard().Height(140),
                     Answer(1, "Salvador"),
                     Answer(2, "Brasília", isRight: true),
                     Answer(3, "São Paulo"),
