@@ -23,6 +23,24 @@ internal sealed class AccountsAlbum : Album
 
     public override void Walk(TestOptions options, Shot shot)
     {
+        WalkEveryScreen(options, shot);
+
+        using var game = TestGame.AtMenu(options);
+        game.Register();
+        game.Tap("Configurações");
+        game.Play(3);
+        shot(game, "Settings-banner");
+        game.Tap("Fale conosco");
+        game.Play(3);
+        shot(game, "Contact-from-settings");
+        game.Tap("Voltar");
+        game.Tap("Como jogar");
+        game.Play(3);
+        shot(game, "HowToPlay-from-settings");
+    }
+
+    private static void WalkEveryScreen(TestOptions options, Shot shot)
+    {
         using var game = TestGame.Bare(options: options);
         Become(new() { name = "Jogador481022", isAnonymous = true });
         foreach (var scene in new[] { "Login", "Forget", "NewPassword", "Credits", "Settings", "Create" })

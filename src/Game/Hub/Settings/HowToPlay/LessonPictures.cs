@@ -1,6 +1,8 @@
 using Brimvault.Backend.Endpoints;
 using Brimvault.Backend.Records;
+using Brimvault.Framework.Util;
 using Brimvault.Look;
+using Brimvault.Match.EndScreens;
 using Brimvault.Match.Theme;
 using Brimvault.Platform.Http;
 using Brimvault.Shop.Avatar;
@@ -60,7 +62,7 @@ internal static class LessonPictures
         Kit.Group(
             Kit.Glow(760).Right(-140),
             Kit.Picture("accounts/chest").Left(50, 430).Top(10, 340),
-            Kit.Column(16, Exchange("5.000", 10), Exchange("50.000", 55), Exchange("350.000", 200), Exchange("1.000.000", 500))
+            Kit.Column(16, Exchange(5_000), Exchange(50_000), Exchange(350_000), Exchange(PrizesData.Million))
                 .Left(0, 540).Bottom(20),
             AvatarFigure.Whole().Right(-20, 480));
 
@@ -107,13 +109,16 @@ internal static class LessonPictures
                 Kit.Disc(Palette.Gold, 88, Kit.Text($"{uses}×", TextStyle.Heading.At(40).In(Palette.Ink))))
             .Padded(28, 0).InWell().Height(204);
 
-    private static SceneObject Exchange(string prize, int coins) =>
-        Kit.Row(
+    private static SceneObject Exchange(long prize)
+    {
+        var coins = PrizesData.Standard.GetCoins(prize, isWrongAnswer: false);
+        return Kit.Row(
                 8,
-                Kit.Text($"<sprite=3> {prize}", TextStyle.Body.At(40).Rich.Left).Flexible(),
+                Kit.Text($"<sprite=3> {prize.ToMoney()}", TextStyle.Body.At(40).Rich.Left).Flexible(),
                 Kit.Icon("next", 44, Palette.Mist),
                 Kit.Text($"<sprite=4> {coins}", TextStyle.Heading.At(42).In(Palette.Gold).Rich.Left).Width(150))
             .Padded(28, 0).On(Palette.Deep).Height(108);
+    }
 
     private static SceneObject Place(string icon, SKColor color, string place, string name, int points, bool isPlayer = false)
     {
