@@ -12,17 +12,19 @@ static void Play(string dataPath, Uri? backendUrl)
     var log = new GameLog(dataFolder.Path);
     Log.Sink = log;
 
-    using var sdl = SdlLibrary.Start();
-    using var audio = new SdlAudioOutput();
-    using var window = GameWindow.Open();
-    using var host = GameHost.Start(new HostOptions
+    // The game is put together on another core while this thread, the only one that may, opens the window.
+    var audio = new SdlAudioOutput();
+    var starting = Task.Run(() => GameHost.Start(new HostOptions
     {
         DataFolder = dataFolder.Path,
         BackendUrl = backendUrl?.AbsoluteUri,
         Audio = audio,
         Shell = new SdlShell(),
         Log = log,
-    });
+    }));
+    using var sdl = SdlLibrary.Start();
+    using var window = GameWindow.Open();
+    using var host = starting.GetAwaiter().GetResult();
 
     using var loop = new MainLoop(host.Engine, window);
     loop.RunFrame();

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Brimvault.Desktop.Sound;
 
 /// <summary>The default audio device. Each clip being heard is a stream bound to it, and SDL mixes them.</summary>
-internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
+internal sealed unsafe class SdlAudioOutput : IAudioOutput
 {
     private readonly Dictionary<string, Samples?> _decoded = [];
     private bool _hasNoDevice;
@@ -14,7 +14,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     /// <summary>Zero until <see cref="Open"/> has found one.</summary>
     public SDL_AudioDeviceID Device { get; private set; }
 
-    /// <summary>Opens the device, which can be slow. Clips that were started before then begin now.</summary>
+    /// <summary>Can be slow. The device stays open until SDL quits. Clips that were started earlier begin now.</summary>
     public void Open()
     {
         // A compressed file is padded to a whole block, which would be heard as a gap at the end of a loop.
@@ -53,11 +53,5 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             _decoded[clip.Path] = samples = Samples.Read(clip.Path);
 
         return samples;
-    }
-
-    public void Dispose()
-    {
-        if (Device != 0)
-            SDL_CloseAudioDevice(Device);
     }
 }
