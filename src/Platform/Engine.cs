@@ -98,9 +98,9 @@ public sealed class Engine : IDisposable
 
         Input.Dispatch();
         if (!IsInBackground)
-            Game.Update(seconds);
+            Update(Game, seconds);
 
-        Surfaces.Update(seconds);
+        Update(Surfaces, seconds);
         Roots.Arrange(Viewport);
         Input.Refresh();
         SynchronizationContext.SetSynchronizationContext(outerContext);
@@ -129,6 +129,17 @@ public sealed class Engine : IDisposable
         Scenes.RunOperations();
         while (queuedBefore-- > 0 && !Scenes.IsBusy && !IsInBackground)
             Dispatcher.RunNext();
+    }
+
+    private void Update(Loop loop, double seconds)
+    {
+        loop.Update(seconds);
+
+        // Late hooks work from sizes, so what has just appeared is given one first.
+        if (loop.HasNewcomers)
+            Roots.Arrange(Viewport);
+
+        loop.LateUpdate();
     }
 
     private double TakeElapsedSeconds()

@@ -24,6 +24,18 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void An_object_has_its_size_by_the_late_hooks_of_the_frame_in_which_it_is_activated()
+    {
+        var card = Place(0, 0, 300, 200).Hidden();
+        Show(card.With(new Probe { LateUpdating = () => Trace.Add($"{card.Size.Y}") }));
+
+        card.Active = true;
+        Step();
+
+        ShouldHaveTraced("200");
+    }
+
+    [Fact]
     public void A_row_shares_what_its_fixed_cells_leave_and_skips_the_inactive()
     {
         SceneObject[] cells = [new SceneObject().Width(100), new SceneObject().Hidden(), new(), new SceneObject().Flexible(3)];

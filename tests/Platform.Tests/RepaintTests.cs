@@ -31,6 +31,8 @@ public sealed class RepaintTests : EngineTest
             () => root.Insert(1, label.Object),
             () => label.Text = "Ágil e já",
             () => label.Object.Active = false,
+            () => box.Object.Scaled(float.NaN),
+            () => box.Object.Scaled(1),
             () => image.FillAmount = 0.8f,
             () => image.Object.At(-150, 150),
             () => mask.Object.Width(400),

@@ -20,6 +20,9 @@ internal sealed class Loop
 
     public long Frame { get; private set; }
 
+    /// <summary>Whether objects were added or activated since the last late update, and may have no size yet.</summary>
+    public bool HasNewcomers { get; set; }
+
     public void Add(Component component) => _components.Add(component);
 
     public void Add(RunningRoutine routine) => _routines.Add(routine);
@@ -50,6 +53,11 @@ internal sealed class Loop
         Advance(_tweens);
         RunOnAll(Hook.Animate);
         StartWaitingComponents();
+    }
+
+    public void LateUpdate()
+    {
+        HasNewcomers = false;
         RunOnAll(Hook.LateUpdate);
         _components.RemoveAll(static component => component.IsDestroyed);
     }

@@ -164,6 +164,7 @@ public sealed partial class SceneObject(string name = "")
         if (Loop is null)
             return;
 
+        Loop.HasNewcomers |= Active;
         var components = FindAll<Component>().ToList();
         components.ForEach(static component => component.Wake());
         components.ForEach(static component => component.Refresh());

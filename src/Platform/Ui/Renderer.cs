@@ -144,7 +144,12 @@ internal sealed class Renderer
         && SKRectI.Round(item.Graphic.Object.ScreenBounds).Contains(area);
 
     /// <summary>The pixels that a shape may touch, with a margin for anti-aliasing and for snapping.</summary>
-    private static SKRectI PixelsOf(SKRect shape) => SKRectI.Inflate(SKRectI.Ceiling(shape, outwards: true), 2, 2);
+    private static SKRectI PixelsOf(SKRect shape)
+    {
+        // A scale that came of dividing by zero hides its object; it must not end the game.
+        var isSane = Math.Abs(shape.Left) + Math.Abs(shape.Top) + Math.Abs(shape.Right) + Math.Abs(shape.Bottom) < 1e9f;
+        return isSane ? SKRectI.Inflate(SKRectI.Ceiling(shape, outwards: true), 2, 2) : SKRectI.Empty;
+    }
 
     /// <summary>Everything outside a graphic that decides how it looks on screen.</summary>
     internal readonly record struct Footprint(SKMatrix ToScreen, Vector2 Size, float Alpha, SKRectI Bounds, int ClipShape);
