@@ -43,6 +43,26 @@ public sealed class StoreServicesTests
     }
 
     [Fact]
+    public void A_declined_update_brings_its_modal_back_until_the_store_has_none()
+    {
+        using var game = TestGame.AtMenu();
+        game.Update.Availability = UpdateAvailability.Available;
+        SceneManager.Load("Menu");
+        for (var declined = 1; declined <= 2; declined++)
+        {
+            game.PlayUntil(() => game.Update.Declined == declined);
+            game.ShouldShow("GenericModal", "OPA!!", "É obrigatório realizar a atualização.");
+            if (declined == 2)
+                game.Update.Availability = UpdateAvailability.NotAvailable;
+
+            game.Tap("OK");
+        }
+
+        game.Play(1);
+        game.ShouldBeAtMenu();
+    }
+
+    [Fact]
     public void The_stand_alone_components_update_and_ask_for_a_review()
     {
         using var game = TestGame.Bare(() => Kit.TealButton("Avaliar", out var button).With(new InAppReviewManager(button)));
