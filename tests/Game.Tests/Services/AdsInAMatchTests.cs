@@ -1,0 +1,122 @@
+using Brimvault.Desktop.StandIns;
+using Brimvault.Desktop.StandIns.Ads;
+using Brimvault.Harness;
+using Brimvault.Match.Timer;
+using Brimvault.Services.Ads;
+
+namespace Brimvault.Game.Tests.Services;
+
+public sealed class AdsInAMatchTests
+{
+    private const string Retry = "SEGUNDA CHANCE";
+    private const string NoAd = "Não foi possível carregar o anúncio";
+
+    [Fact]
+    public void A_wrong_answer_is_won_back_twice_and_no_more()
+    {
+        using var game = TestGame.AtQuestion();
+        for (var round = 0; round < 2; round++)
+        {
+            game.AnswerWrong();
+            game.Tap(Retry);
+            game.WatchRewardedAd();
+            game.ShouldShow("EndQuestionAd");
+            game.ShouldBeAsking();
+            game.AnswerRight();
+            game.Continue();
+        }
+
+        game.AnswerWrong();
+        game.Tap(Retry);
+        game.ShouldShow("GenericModal", "Não é possível assistir mais de 2 anúncios por partida");
+        Assert.Equal((2, 2, 2), (game.Ads.Shown.Count, Calls(game, "sessions/recover"), game.EventsNamed("watch_rewarded_ad").Count));
+    }
+
+    [Theory]
+    [InlineData("is left early")]
+    [InlineData("fails")]
+    [InlineData("never answers")]
+    public void Nothing_is_won_back_when_the_rewarded_advertisement(string mishap)
+    {
+        using var game = TestGame.AtQuestion();
+        game.AnswerWrong();
+        game.Ads.Mode = mishap switch { "fails" => StandInMode.Fails, "never answers" => StandInMode.Stalls, _ => StandInMode.Works };
+        game.Tap(Retry);
+        if (game.Ads.Mode == StandInMode.Works)
+            game.Tap(Poster.CloseButton);
+
+        game.PlayUntil(() => game.Sees(NoAd), 25);
+        game.Tap("OK");
+        game.Tap("Sair");
+        game.ShouldHaveOnly("EndGame");
+        Assert.Equal(0, Calls(game, "sessions/recover"));
+    }
+
+    [Theory]
+    [InlineData("Works", 1)]
+    [InlineData("Fails", 0)]
+    [InlineData("Stalls", 0)]
+    public void The_fifth_right_answer_fetches_one_question_whatever_the_interstitial_does(string mode, int shown)
+    {
+        using var game = TestGame.AtQuestion(5);
+        game.AnswerRight();
+        var fetched = Calls(game, "question/next");
+        game.Ads.Mode = Enum.Parse<StandInMode>(mode);
+        game.Tap("CONTINUAR");
+        if (game.Ads.Mode == StandInMode.Works)
+        {
+            game.AwaitFullScreenAd();
+            game.Play(40);
+            game.CloseInterstitial();
+        }
+        else if (game.Ads.Mode == StandInMode.Stalls)
+        {
+            game.PlayUntil(() => game.Sees(NoAd), 25);
+            game.Tap("OK");
+        }
+
+        game.ShouldBeAsking();
+        game.Play(22);
+        Assert.InRange(Seconds(game), 22, 24);
+        Assert.Equal(["Question"], game.Scenes);
+        Assert.Equal((shown, fetched + 1), (game.Ads.Shown.Count, Calls(game, "question/next")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_clock_does_not_count_the_time_behind_an_advertisement_but_counts_the_next_absence(bool isBanner)
+    {
+        using var game = TestGame.AtQuestion();
+        game.Play(3);
+        var before = Seconds(game);
+        if (isBanner)
+            game.Tap(HouseBanner.OpenButton, times: 2);
+        else
+            AdManagerStruct.RequestInterstitial("Question");
+
+        game.AwaitFullScreenAd();
+        game.Play(45);
+        game.Tap(Poster.CloseButton);
+        game.Play(2.5);
+        Assert.InRange(Seconds(game) - before, 2, 3);
+
+        game.Minimise(TimeSpan.FromSeconds(10));
+        Assert.InRange(Seconds(game) - before, 12, 13);
+    }
+
+    [Fact]
+    public void A_subscriber_plays_without_banners_or_interstitials()
+    {
+        using var game = TestGame.AtMenu();
+        Assert.NotNull(game.Ads.Banner);
+        game.Subscribe();
+        Assert.Null(game.Ads.Banner);
+        game.StartMatch(atQuestion: 6);
+        Assert.Equal((null, 0, 0f), (game.Ads.Banner, game.Ads.Shown.Count, game.RoomLeft()));
+    }
+
+    private static double Seconds(TestGame game) => game.Find<TimerBehaviour>().GetTime.TotalSeconds;
+
+    private static int Calls(TestGame game, string path) => game.Network.Sent.Count(request => request.Path.EndsWith(path));
+}
