@@ -29,7 +29,7 @@ public sealed class AdsInAMatchTests
         game.AnswerWrong();
         game.Tap(Retry);
         game.ShouldShow("GenericModal", "Não é possível assistir mais de 2 anúncios por partida");
-        Assert.Equal((2, 2, 2), (game.Ads.Shown.Count, Calls(game, "sessions/recover"), game.EventsNamed("watch_rewarded_ad").Count));
+        Assert.Equal((2, 2, 2), (game.Ads.Shown.Count, game.Network.Count("sessions/recover"), game.EventsNamed("watch_rewarded_ad").Count));
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class AdsInAMatchTests
         game.Tap("OK");
         game.Tap("Sair");
         game.ShouldHaveOnly("EndGame");
-        Assert.Equal(0, Calls(game, "sessions/recover"));
+        Assert.Equal(0, game.Network.Count("sessions/recover"));
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class AdsInAMatchTests
     {
         using var game = TestGame.AtQuestion(5);
         game.AnswerRight();
-        var fetched = Calls(game, "question/next");
+        var fetched = game.Network.Count("question/next");
         game.Ads.Mode = Enum.Parse<StandInMode>(mode);
         game.Tap("CONTINUAR");
         if (game.Ads.Mode == StandInMode.Works)
@@ -79,7 +79,7 @@ public sealed class AdsInAMatchTests
         game.Play(22);
         Assert.InRange(Seconds(game), 22, 24);
         Assert.Equal(["Question"], game.Scenes);
-        Assert.Equal((shown, fetched + 1), (game.Ads.Shown.Count, Calls(game, "question/next")));
+        Assert.Equal((shown, fetched + 1), (game.Ads.Shown.Count, game.Network.Count("question/next")));
     }
 
     [Theory]
@@ -117,6 +117,4 @@ public sealed class AdsInAMatchTests
     }
 
     private static double Seconds(TestGame game) => game.Find<TimerBehaviour>().GetTime.TotalSeconds;
-
-    private static int Calls(TestGame game, string path) => game.Network.Sent.Count(request => request.Path.EndsWith(path));
 }

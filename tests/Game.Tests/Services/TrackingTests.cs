@@ -21,7 +21,8 @@ public sealed class TrackingTests
         game.Unload("Credits");
 
         var views = game.EventsNamed("screen_view").Select(view => view["screen_name"]).ToList();
-        Assert.Equal("Splash", views[0]);
+        Assert.Equal(["Splash", "Vinheta"], views.Take(2));
+        Assert.DoesNotContain(game.Recorder.Errors, line => line.StartsWith("[SceneUnloaded]"));
         Assert.Equal(["Menu", "Credits", "Menu"], views.TakeLast(3));
     }
 

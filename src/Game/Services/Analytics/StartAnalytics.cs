@@ -24,6 +24,11 @@ internal sealed class StartAnalytics : Component
     private void BeginTracking()
     {
         Enter(SceneCatalogue.First);
+
+        // The opening clip is usually up before the service has answered. Unseen, its unload would pop one screen too many.
+        foreach (var scene in SceneManager.Scenes.Where(scene => scene.Name != SceneCatalogue.First))
+            SceneLoaded(scene, LoadMode.OnTop);
+
         SceneManager.SceneLoaded += SceneLoaded;
         SceneManager.SceneUnloaded += SceneUnloaded;
     }
