@@ -23,6 +23,7 @@ using Brimvault.Match.Lifelines.Signs;
 using Brimvault.Match.Questions;
 using Brimvault.Match.Questions.Feedback;
 using Brimvault.Shop.Avatar;
+using Brimvault.Shop.Store;
 
 namespace Brimvault;
 
@@ -75,6 +76,7 @@ internal static class SceneCatalogue
         ["EndQuestionMillion"] = EndScenes.Million,
 
         // The shop
+        ["Store"] = StoreScene.Build,
 
         // The avatar
         ["Avatar"] = AvatarScene.Build,

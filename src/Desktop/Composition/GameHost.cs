@@ -3,6 +3,7 @@ using System.Text;
 using Brimvault.Backend.Transport;
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
+using Brimvault.Desktop.StandIns.Purchases;
 using Brimvault.Framework.Util;
 using Brimvault.Hub.Settings;
 using Brimvault.Platform.Http;
@@ -56,6 +57,7 @@ internal sealed class GameHost : IDisposable
                 new UpdateStandIn(services),
 
                 // Purchases
+                new PurchaseStandIn(services),
             ],
         });
         GameStart.Open(options.FirstScene);

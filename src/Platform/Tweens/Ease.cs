@@ -22,7 +22,8 @@ public static class Ease
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
     public static readonly Easing InOutCubic = InOut(InCubic);
-    public static readonly Easing OutQuint = Out(t => MathF.Pow(t, 5));
+    public static readonly Easing InQuint = t => MathF.Pow(t, 5);
+    public static readonly Easing OutQuint = Out(InQuint);
     public static readonly Easing InExpo = t => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
     public static readonly Easing OutExpo = Out(InExpo);
     public static readonly Easing InOutCirc = InOut(t => 1 - MathF.Sqrt(Math.Max(0, 1 - t * t)));

@@ -11,7 +11,8 @@ using Brimvault.Hub.Settings;
 namespace Brimvault.Hub.Menu;
 
 /// <summary>Runs a header bar. Every bar on screen shows the same money, from one request at a time.</summary>
-internal sealed class Prefab_Panel_Header(Label textPoints, Button buttonSettings, Button buttonStore, SceneObject notificationSettings)
+internal sealed class Prefab_Panel_Header(
+    Label textPoints, Button buttonSettings, Button? buttonStore, SceneObject notificationSettings)
     : BaseController
 {
     private static bool isRequestingMoney;
@@ -71,7 +72,7 @@ internal sealed class Prefab_Panel_Header(Label textPoints, Button buttonSetting
     protected override void Start()
     {
         buttonSettings.Clicked += OnClickSettings;
-        buttonStore.Clicked += OnClickStore;
+        buttonStore?.Clicked += OnClickStore;
         ButtonStoreCustom?.Clicked += OnClickStore;
         ButtonOpenProfile?.Clicked += OnClickStatics;
         ButtonAvatar?.Clicked += OnClickAvatar;
