@@ -28,7 +28,7 @@ internal static class MatchLayout
     public static SceneObject EnteringFrom(this SceneObject panel, float y) =>
         panel.With(new CanvasGroup(), out var group).With(new Entrance(group, y));
 
-    /// <summary>Takes no press on its way in: the second half of a double click must not answer a question not yet read.</summary>
+    /// <summary>Takes no press on its way in: the second half of a double click must not decide anything.</summary>
     private sealed class Entrance(CanvasGroup group, float y) : Component
     {
         private const float Seconds = 0.35f;

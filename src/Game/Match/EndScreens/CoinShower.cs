@@ -15,8 +15,8 @@ internal sealed class CoinShower(int rounds) : Component
     {
         foreach (var (index, coin) in Object.Children.Index())
         {
-            var reach = (index % 2 == 0 ? 1 : -1) * (200 + App.Random.NextSingle() * 300);
-            var height = 380 + App.Random.NextSingle() * 480;
+            var reach = (index % 2 == 0 ? 1 : -1) * (280 + App.Random.NextSingle() * 240);
+            var height = 340 + App.Random.NextSingle() * 340;
             new Tween(Object, FlightSeconds, () => t => Fly(coin, reach, height, t))
                 .Eased(Ease.Linear).Delayed(index * 0.057f).Looping(passes: rounds);
         }

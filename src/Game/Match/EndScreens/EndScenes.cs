@@ -46,7 +46,14 @@ internal static class EndScenes
                 UI_CurrentPrize.Build("PRÊMIO MÁXIMO", out var prize),
                 WaysOut(out var close, out var league))
             .With(
-                new UI_EndQuestionMillion(close, league, prize) { Leaf = leaf, Wheel = wheel, Rays = rays, Stage = stage, Headline = headline },
+                new UI_EndQuestionMillion(close, league, prize)
+                {
+                    Leaf = leaf,
+                    Wheel = wheel,
+                    Rays = rays,
+                    Stage = stage,
+                    Headline = headline,
+                },
                 out var view)
             .With(new EndQuestionMillionController(view));
 
@@ -67,7 +74,7 @@ internal static class EndScenes
                     0,
                     Kit.Spacer(),
                     Kit.Group(door.Bottom(16), floor, headline.Top(0, 190)).Height(940),
-                    prize.InWell().Outlined(Palette.Gold).InsetX(Kit.WideMargin).With(new PopIn()),
+                    prize.InWell().Outlined(Palette.Gold).InsetX(Kit.Margin).With(new PopIn()),
                     Kit.Spacer(0.6f),
                     buttons.InsetX(Kit.WideMargin),
                     Kit.Spacer(0.6f))

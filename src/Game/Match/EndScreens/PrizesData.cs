@@ -13,11 +13,13 @@ internal sealed class PrizesData(PrizeInfo[] prizeInfos, PrizeInfo[] prizeInfosW
 
     /// <summary>From the file by which the backend pays, which pays an amount the same however the match ended.</summary>
     public static readonly PrizesData Standard = new(
-        [.. Json.Read<Row[]>(File.ReadAllText(Resources.Require("prizes.json")))!.Select(row => new PrizeInfo(row.prize, row.coins))], []);
+        [.. ReadLadder().Select(row => new PrizeInfo(row.prize, row.coins))], prizeInfosWrongAnswer: []);
 
     /// <summary>An amount in neither table is worth nothing.</summary>
     public int GetCoins(long money, bool isWrongAnswer) =>
         (isWrongAnswer ? prizeInfosWrongAnswer : []).Concat(prizeInfos).FirstOrDefault(row => row.money == money).coins;
+
+    private static Row[] ReadLadder() => Json.Read<Row[]>(File.ReadAllText(Resources.Require("prizes.json")))!;
 
     private sealed record Row(long prize, int coins);
 }

@@ -23,7 +23,7 @@ internal sealed class UI_EndGame(
         var isHappy = cause == EndGameCause.Stop && money > 0;
         stage.Add(StageSets.Props(Themes.Current.HostArt), HostFigure.Current(isHappy ? HostAnimations.Right : HostAnimations.Idle));
         if (money > 0)
-            stage.Add(CoinShower.Build(coins: 12, rounds: 1));
+            stage.Insert(0, CoinShower.Build(coins: 12, rounds: 1));
 
         exitButton.Clicked += onExit;
         leaguetButton.Clicked += LoadLeague;

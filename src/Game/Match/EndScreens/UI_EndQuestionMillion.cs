@@ -46,7 +46,7 @@ internal sealed class UI_EndQuestionMillion(Button buttonClose, Button leaguetBu
 
         Stage.ScaleTo(1, SwingSeconds).Eased(Ease.OutBack);
         Headline.ScaleTo(1, SwingSeconds).Eased(Ease.OutBack);
-        Stage.Parent!.Add(CoinShower.Build(coins: 28, rounds: 4));
+        Stage.Parent!.Insert(0, CoinShower.Build(coins: 28, rounds: 4));
         Object.Add(Kit.Confetti(keepsFalling: true));
     }
 }

@@ -5,7 +5,7 @@ using Brimvault.Match.Questions;
 
 namespace Brimvault.Match.Lifelines;
 
-/// <summary>Shows a lifeline's failure. When it is that the backend has ended the match for time, the way on is the menu.</summary>
+/// <summary>Shows a lifeline's failure. If the backend has ended the match for time, the way on is the menu.</summary>
 internal sealed class ExpiredBehaviour : Component
 {
     private const StatusCode TimeIsUp = (StatusCode)418;

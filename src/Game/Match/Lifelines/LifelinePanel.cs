@@ -10,6 +10,9 @@ namespace Brimvault.Match.Lifelines;
 /// </summary>
 internal static class LifelinePanel
 {
+    /// <summary>How long a spent button stays, so that a double click does not close the panel over its result.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
     private const float ShowHeight = 384;
     private const int Bulbs = 17;
 

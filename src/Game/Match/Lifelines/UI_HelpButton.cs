@@ -16,7 +16,8 @@ internal sealed class UI_HelpButton(HelpTypes kind, Button button, CanvasGroup g
 
     public static SceneObject Build(HelpTypes kind, string icon, string text, ButtonStyle style) =>
         Kit.TileButton(icon, text, out var button, style with { Radius = 32 }, textSize: 28)
-            .Add(Kit.Pill("", TextStyle.Heading.At(28).In(Palette.Ink), Palette.Gold, out var bought).Top(-22).Right(-8).As(out var badge).Hidden())
+            .Add(Kit.Pill("", TextStyle.Heading.At(28).In(Palette.Ink), Palette.Gold, out var bought)
+                .Top(-22).Right(-8).As(out var badge).Hidden())
             .With(new CanvasGroup(), out var group)
             .With(new UI_HelpButton(kind, button, group, badge, bought));
 

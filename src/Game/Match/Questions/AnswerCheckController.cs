@@ -73,7 +73,10 @@ internal sealed class AnswerCheckController : Component
         BehindModal(
             ["Carregando próxima pergunta..."],
             () => Sessions.GetNextQuestionAnswer(
-                _data.SessionId, new(), this.WhileAlive<GameSessionProxy>(reply => OnResultQuestion(reply, then)), OnResultError));
+                _data.SessionId,
+                new SendAnswerPayload(),
+                this.WhileAlive<GameSessionProxy>(reply => OnResultQuestion(reply, then)),
+                OnResultError));
 
     private void OnResultQuestion(GameSessionProxy reply, Action? then)
     {

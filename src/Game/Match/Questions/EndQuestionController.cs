@@ -118,7 +118,9 @@ internal sealed class EndQuestionController(UI_AnswerFeedback answerFeedbackUI) 
     private void NextQuestion() => CallNextScene(Match);
 
     private void CallNextScene(GameTypeStruct match) =>
-        ShowScene(match.Session.IsMillionQuestion ? () => BaseController.Show(EndQuestionMillionController.SCENE_NAME) : _onRestartQuestion);
+        ShowScene(match.Session.IsMillionQuestion
+            ? () => BaseController.Show(EndQuestionMillionController.SCENE_NAME)
+            : _onRestartQuestion);
 
     private void ShowScene(Action? onEnd) => _uiQuestion?.ShowEndAnimation(onEnd);
 
@@ -144,7 +146,8 @@ internal sealed class EndQuestionController(UI_AnswerFeedback answerFeedbackUI) 
         timeToHide = 0.1f,
         MessagesLoading = [AdLoading],
         timeout = AdTimeoutSeconds,
-        OnExecute = close => AdManagerStruct.RequestRewarded(() => Recover(close), () => OnRewardedAdFailed(close), WRONG_ANSWER_SCENE),
+        OnExecute = close =>
+            AdManagerStruct.RequestRewarded(() => Recover(close), () => OnRewardedAdFailed(close), WRONG_ANSWER_SCENE),
         OnTimeout = () => GenericModalController.ShowError(AdFailed),
     });
 

@@ -35,7 +35,8 @@ internal sealed class QuestionAnswerAnimation(UI_QuestionsAnswers uiAnswer) : Tw
     public void Animation(float alpha, float duration, float positionX, Easing ease)
     {
         KillTweens();
-        AddTween(Object.Animate(() => uiAnswer.AlphaMultiplier, value => uiAnswer.AlphaMultiplier = value, alpha, duration * 0.9f).Eased(ease));
+        var fade = Object.Animate(() => uiAnswer.AlphaMultiplier, now => uiAnswer.AlphaMultiplier = now, alpha, duration * 0.9f);
+        AddTween(fade.Eased(ease));
         AddTween(Object.MoveX(positionX, duration).Eased(ease));
     }
 

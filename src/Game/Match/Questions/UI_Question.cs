@@ -24,6 +24,7 @@ internal sealed class UI_Question(
         prizeUI.Initialize(session.prize);
         InstantiateAnswers(session.question, onSelectAnswer);
         ResetAnswers();
+        confetti.Active = false;
         StartRoutine(StartAnimation(session.IsFirstQuestion));
     }
 
@@ -49,9 +50,6 @@ internal sealed class UI_Question(
 
         answers.FirstOrDefault(answer => answer.State == AnswerState.Correct)?.Object.PunchScale(new Vector2(0.05f, 0.1f), 0.6f);
         answers.FirstOrDefault(answer => answer.State == AnswerState.Wrong)?.AnimationController.Shake();
-
-        // It bursts when it is switched on.
-        confetti.Active = false;
         confetti.Active = isRightAnswer;
     }
 

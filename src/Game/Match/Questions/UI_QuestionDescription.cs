@@ -11,7 +11,7 @@ internal sealed class UI_QuestionDescription(Label textDescription, Label textTi
 
     public static SceneObject Build(out UI_QuestionDescription view) =>
         Kit.Group(
-                Kit.Text("", TextStyle.Body.At(52).In(Palette.Ink), out var question).InsetX(44).InsetY(38, Kit.Gap + 4).With(new PopIn()),
+                Kit.Text("", TextStyle.Body.At(52).In(Palette.Ink), out var question).InsetX(44).InsetY(42, 34).With(new PopIn()),
                 Kit.Text("", TextStyle.Title.At(76).OneLine, out var result).InsetX(44).InsetY(0, Kit.Lip).With(new PopIn()).Hidden(),
                 Kit.Pill("", TextStyle.Heading.At(32).In(Palette.Ink), Palette.Coral, out var category).Top(-32).As(out var pill).Hidden())
             .OnCard()

@@ -7,7 +7,8 @@ internal sealed record CardTypeSprite(CardsTypes CardType, Sprite sprite);
 internal sealed class CardTypeSpriteCollection(params IEnumerable<CardTypeSprite> Cards)
 {
     public static readonly CardTypeSpriteCollection Standard = new(
-        Enum.GetValues<CardsTypes>().Select(type => new CardTypeSprite(type, Sprite.Load($"match/cards#{type}".ToLowerInvariant()))));
+        Enum.GetValues<CardsTypes>()
+            .Select(type => new CardTypeSprite(type, Sprite.Load($"match/cards#{type}".ToLowerInvariant()))));
 
     public Sprite? GetSpriteByTypeOrNull(CardsTypes type) => Cards.FirstOrDefault(card => card.CardType == type)?.sprite;
 }

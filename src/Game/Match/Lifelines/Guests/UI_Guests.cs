@@ -26,9 +26,13 @@ internal sealed class UI_Guests(Button buttonBack, Button buttonClickGuests, UI_
         foreach (var (guest, option) in guests.Zip(options))
             guest.UpdateGuest($"{option}");
 
-        Conclude("Cada um mostra o número do seu palpite. A decisão é sua!");
+        Conclude("Os balões mostram a resposta que cada um escolheria.");
     }
 
-    /// <summary>Leaves going back as the only thing to do. The spent button stays, so that a second click lands on it.</summary>
-    public void Conclude(string words) => (hint.Text, buttonClickGuests.Interactable) = (words, false);
+    /// <summary>Leaves going back as the only thing to do.</summary>
+    public void Conclude(string words)
+    {
+        hint.Text = words;
+        After(LifelinePanel.DoubleClickSeconds, () => buttonClickGuests.Object.Active = false);
+    }
 }

@@ -33,7 +33,8 @@ internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired
     private void OnCounted(AbilitySignProxy reply)
     {
         // In a tie the first to be named wins, since the ordering is stable.
-        var position = reply.selectedOptions.CountBy(option => option).OrderByDescending(votes => votes.Value).FirstOrDefault().Key;
+        var position = reply.selectedOptions.CountBy(option => option)
+            .OrderByDescending(votes => votes.Value).FirstOrDefault().Key;
         if (Match.Session.question.GetAnswerByIndex(position) is { Length: > 0 } answer)
             uiSigns.UpdateInfo(Confidence, position, answer);
         else

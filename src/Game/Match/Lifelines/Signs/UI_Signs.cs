@@ -55,9 +55,7 @@ internal sealed class UI_Signs : Component
         TextPercentage.Object.PunchScale(new Vector2(0.25f), 0.7f);
         AnswerUI.Initialize(position, answer);
         AnswerUI.Show();
-
-        // Not at once: the second half of a double click would close the panel before the result was read.
-        After(0.5f, () => (ButtonClickSign.Object.Active, ButtonContinue.Object.Active) = (false, true));
+        After(LifelinePanel.DoubleClickSeconds, () => (ButtonClickSign.Object.Active, ButtonContinue.Object.Active) = (false, true));
     }
 
     public void ShowNoResult() => (Hint.Text, ButtonClickSign.Interactable) = ("O painel não chegou a um resultado.", false);

@@ -35,7 +35,7 @@ internal sealed class EvaluationAnswerController(UI_EvaluationAnswer evaluationA
     }
 
     private static List<IdOptionData> LoadAndGetDropDownOptions(IEnumerable<EvaluationQuestionProxy> evaluations) =>
-        [.. evaluations.Select((problem, index) => new IdOptionData(index, (int)problem.id, problem.description, new(problem.description)))];
+        [.. evaluations.Select((each, index) => new IdOptionData(index, (int)each.id, each.description, new(each.description)))];
 
     private void OnGetEvaluationsSucess(GetManyDefaultResponseEvaluationQuestionProxy? response)
     {

@@ -7,6 +7,7 @@ namespace Brimvault.Match.Questions.Feedback;
 internal static class EvaluationAnswerScene
 {
     private const int LongestMessage = 500;
+    private const string Prompt = "O que houve com ela? Marque tudo o que notou.";
 
     public static SceneObject Build() =>
         Kit.Screen(
@@ -14,14 +15,14 @@ internal static class EvaluationAnswerScene
                 Kit.Column(
                         Kit.Group(
                                 Kit.Group(HostFigure.Current().Top(0, 440)).With(new Mask()).Left(Kit.Gap, 320).InsetY(0, -Kit.Gap),
-                                Kit.Group(Kit.Text("O que houve com ela? Marque tudo o que notou.", TextStyle.Body.In(Palette.Ink)).Inset(Kit.Gap))
+                                Kit.Group(Kit.Text(Prompt, TextStyle.Body.In(Palette.Ink)).Inset(Kit.Gap))
                                     .OnCard().InsetX(360, 0).Height(200))
                             .Height(270),
                         Kit.Group(
-                                Kit.Scroll(Kit.Column(16).Padded(Kit.Gap, 0).As(out var list), out _).InsetY(Kit.Gap),
+                                Kit.Scroll(Kit.Column(12).Padded(Kit.Gap, 0).As(out var list), out _).InsetY(Kit.Gap),
                                 Kit.Notice("alert", "A lista não carregou", "Volte e continue a partida.").Hidden().As(out var notice))
                             .InWell().Flexible(),
-                        Kit.TextArea("Quer contar mais? (opcional)", out var message, LongestMessage).Height(230),
+                        Kit.TextArea("Quer contar mais? (opcional)", out var message, LongestMessage).Height(220),
                         Kit.GoldButton("ENVIAR", out var send))
                     .InsetX(Kit.Margin).InsetY(Kit.BelowTopBar - Kit.Gap, Kit.Margin))
             .With(new UI_EvaluationAnswer(list, notice, close, send, message), out var view)

@@ -16,10 +16,10 @@ internal sealed class UI_PanelEvaluation(Button button, SceneObject selectedIcon
         Kit.Pressable(
                 ButtonStyle.Quiet,
                 out var button,
-                Kit.Group(Kit.Group(Kit.Icon("check", 56, Palette.Ink)).On(Palette.Mint, 18).With(new PopIn()).Hidden().As(out var tick))
+                Kit.Group(Tick().Hidden().As(out var tick))
                     .On(Palette.Abyss, 18).Sized(64).Left(Kit.Gap),
                 Kit.Text("", TextStyle.Body.At(40).Left, out var text).InsetX(116, Kit.Gap))
-            .Height(Kit.ButtonHeight)
+            .Height(112)
             .With(new UI_PanelEvaluation(button, tick, text));
 
     public void Initialize(IdOptionData option, Action<UI_PanelEvaluation, bool> selectedCallback)
@@ -38,4 +38,6 @@ internal sealed class UI_PanelEvaluation(Button button, SceneObject selectedIcon
     public void SetIsSelected(bool isSelected) => selectedIcon.Active = isSelected;
 
     public void UnSelect() => SetIsSelected(false);
+
+    private static SceneObject Tick() => Kit.Group(Kit.Icon("check", 56, Palette.Ink)).On(Palette.Mint, 18).With(new PopIn());
 }
