@@ -72,7 +72,8 @@ internal sealed partial class TestGame
 
     public void AnswerRight() => Answer(RightPosition);
 
-    public void AnswerWrong() => Answer(Answers.First(answer => answer.PositionId != RightPosition && !answer.IsStateLocked).PositionId);
+    public void AnswerWrong() =>
+        Answer(Answers.First(answer => answer.PositionId != RightPosition && !answer.IsStateLocked).PositionId);
 
     /// <summary>Goes on from a right answer, past any interstitial, to the next question or the million.</summary>
     public void Continue()
@@ -84,6 +85,28 @@ internal sealed partial class TestGame
 
         if (!Scenes.Contains("EndQuestionMillion"))
             ShouldBeAsking();
+    }
+
+    /// <summary>Opens one of the four lifelines, uses it, and returns to the question.</summary>
+    public void UseLifeline(HelpTypes kind)
+    {
+        var (button, use) = kind switch
+        {
+            HelpTypes.Cards => ("Cartas", "Carta 1"),
+            HelpTypes.Signs => ("Painel", "CONSULTAR"),
+            HelpTypes.Guests => ("Convidados", "PERGUNTAR"),
+            _ => ("Pular", "SIM, PULAR"),
+        };
+
+        Tap(button);
+        Tap(use);
+        if (kind != HelpTypes.Skip)
+        {
+            Play(1);
+            Tap("Voltar");
+        }
+
+        ShouldBeAsking();
     }
 
     /// <summary>Stops at the question on screen, and plays until the end screen is shown.</summary>
@@ -107,5 +130,7 @@ internal sealed partial class TestGame
 
     /// <summary>The bought uses of a lifeline in the backend's database.</summary>
     public long PerkUses(HelpTypes kind) =>
-        Sql("SELECT uses FROM owned_perks WHERE player_id = @PlayerId AND perk_id = @perk", new { PlayerId, perk = FirstPerkId + (int)kind });
+        Sql(
+            "SELECT uses FROM owned_perks WHERE player_id = @PlayerId AND perk_id = @perk",
+            new { PlayerId, perk = FirstPerkId + (int)kind });
 }

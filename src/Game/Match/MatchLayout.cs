@@ -12,17 +12,26 @@ internal static class MatchLayout
 
     /// <summary>The foot keeps its height; a banner or a tall window is shared out among the other three.</summary>
     public static SceneObject Bands(SceneObject stage, SceneObject question, SceneObject answers, SceneObject foot) =>
-        Kit.Column(0, stage.Flexible(560), question.Flexible(282), Kit.Space(32), answers.Flexible(586), Kit.Space(34), foot.Height(FootHeight))
+        Kit.Column(
+            0,
+            stage.Flexible(560),
+            question.Flexible(282),
+            Kit.Space(32),
+            answers.Flexible(586),
+            Kit.Space(34),
+            foot.Height(FootHeight))
             .InsetX(Kit.Margin).InsetY(0, Kit.Margin);
 
     /// <summary>A dark sheet over the foot. It reaches on past the bottom, so no gap shows beside a banner.</summary>
     public static SceneObject Sheet(params IEnumerable<SceneObject> content) =>
-        Kit.Group(Kit.Group().With(new Box(Palette.Deep, 56) { BlocksPointer = true }).Outlined(Palette.Teal).InsetY(0, -Overhang))
+        Kit.Group(
+            Kit.Group().With(new Box(Palette.Deep, 56) { BlocksPointer = true }).Outlined(Palette.Teal).InsetY(0, -Overhang))
             .Add(content).Bottom(0, SheetHeight);
 
     /// <summary>The row of buttons at the bottom of a sheet.</summary>
     public static SceneObject Choices(params IEnumerable<SceneObject> buttons) =>
-        Kit.Row(buttons.Select(button => button.Height(Kit.MainButtonHeight))).InsetX(Kit.Margin).Bottom(Kit.Margin, Kit.MainButtonHeight);
+        Kit.Row(buttons.Select(button => button.Height(Kit.MainButtonHeight))).InsetX(Kit.Margin)
+            .Bottom(Kit.Margin, Kit.MainButtonHeight);
 
     /// <summary>Slides the object in, from this far above its place, each time it is shown.</summary>
     public static SceneObject EnteringFrom(this SceneObject panel, float y) =>

@@ -17,7 +17,8 @@ internal static class Replies
     };
 
     /// <summary>For a failure after which the match cannot go on.</summary>
-    public static void ShowErrorThenMenu(ErrorProxy error) => GenericModalController.ShowError(error, () => BaseController.Show("Menu"));
+    public static void ShowErrorThenMenu(ErrorProxy error) =>
+        GenericModalController.ShowError(error, () => BaseController.Show("Menu"));
 
     /// <summary>Reads the player's coins again. A failure leaves the older figure.</summary>
     public static void RefreshBuyer()

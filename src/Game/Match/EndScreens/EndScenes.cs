@@ -35,14 +35,16 @@ internal static class EndScenes
 
     public static SceneObject Million() =>
         Frame(
-                Headline(Kit.Text("O COFRE É SEU!", TextStyle.Display.At(120)), "Dezesseis acertos. Que partida!", out _).As(out var headline),
+                Headline(Kit.Text("O COFRE É SEU!", TextStyle.Display.At(120)), "Dezesseis acertos. Que partida!", out _)
+                    .As(out var headline),
                 Kit.Group(
                     Kit.Picture("match/vault#rays").Sized(DoorSize * 2).As(out var rays),
                     Kit.Picture("match/vault#inside").Sized(DoorSize * 0.94f),
                     Kit.Picture(VaultDoor.Leaf, out _).Add(Kit.Picture(VaultDoor.Wheel, out _).Sized(340).As(out var wheel))
                         .Pivoted(0.06f, 0.5f).As(out var leaf),
                     Kit.Picture(VaultDoor.Ring, out _)).Sized(DoorSize),
-                Floor().Add(Kit.Group().Pivoted(0.5f, 0).With(new SpawnThemeCharacter(AvatarType.MillionQuestion)).As(out var stage)),
+                Floor().Add(
+                    Kit.Group().Pivoted(0.5f, 0).With(new SpawnThemeCharacter(AvatarType.MillionQuestion)).As(out var stage)),
                 UI_CurrentPrize.Build("PRÊMIO MÁXIMO", out var prize),
                 WaysOut(out var close, out var league))
             .With(
@@ -67,7 +69,8 @@ internal static class EndScenes
         });
     }
 
-    private static SceneObject Frame(SceneObject headline, SceneObject door, SceneObject floor, SceneObject prize, SceneObject buttons) =>
+    private static SceneObject Frame(
+        SceneObject headline, SceneObject door, SceneObject floor, SceneObject prize, SceneObject buttons) =>
         Kit.Screen(
             Stage.Middle,
             Kit.Column(
@@ -81,7 +84,8 @@ internal static class EndScenes
                 .InsetY(Kit.Gap));
 
     private static SceneObject Headline(SceneObject title, string text, out Label remark) =>
-        Kit.Column(0, title.Height(132), Kit.Text(text, TextStyle.Caption.At(38).In(Palette.Cream).OneLine, out remark)).InsetX(Kit.Margin);
+        Kit.Column(0, title.Height(132), Kit.Text(text, TextStyle.Caption.At(38).In(Palette.Cream).OneLine, out remark))
+            .InsetX(Kit.Margin);
 
     private static SceneObject Floor() => Kit.Group().Bottom(-8, HostHeight);
 

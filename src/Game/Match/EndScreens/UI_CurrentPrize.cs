@@ -12,7 +12,9 @@ internal sealed class UI_CurrentPrize(PrizeItem coinsPrize, PrizeItem crownsPriz
         Kit.Group(
                 Kit.Text(caption, TextStyle.Caption.OneLine).Top(22, 48),
                 Kit.Text("", TextStyle.Display.At(124), out var money).InsetX(Kit.Gap).Top(58, 150),
-                Kit.Row(PrizeItem.Build("items/coin", "moedas", out var coins), PrizeItem.Build("items/crown", "coroas na liga", out var crowns))
+                Kit.Row(
+                    PrizeItem.Build("items/coin", "moedas", out var coins),
+                    PrizeItem.Build("items/crown", "coroas na liga", out var crowns))
                     .InsetX(Kit.Gap).Bottom(Kit.Gap, 124))
             .Height(Height)
             .With(new UI_CurrentPrize(coins, crowns, money), out view);

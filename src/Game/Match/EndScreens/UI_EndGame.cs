@@ -4,7 +4,12 @@ namespace Brimvault.Match.EndScreens;
 
 /// <summary>Says why the match ended and what it won.</summary>
 internal sealed class UI_EndGame(
-    Label labelText, Label remark, SceneObject stage, UI_CurrentPrize prizeUi, Button exitButton, Button leaguetButton) : Component
+    Label labelText,
+    Label remark,
+    SceneObject stage,
+    UI_CurrentPrize prizeUi,
+    Button exitButton,
+    Button leaguetButton) : Component
 {
     public const string WrongAnswerText = "Fim de jogo";
     public const string OverTimeText = "O tempo acabou!";
@@ -21,7 +26,8 @@ internal sealed class UI_EndGame(
         };
 
         var isHappy = cause == EndGameCause.Stop && money > 0;
-        stage.Add(StageSets.Props(Themes.Current.HostArt), HostFigure.Current(isHappy ? HostAnimations.Right : HostAnimations.Idle));
+        stage.Add(
+            StageSets.Props(Themes.Current.HostArt), HostFigure.Current(isHappy ? HostAnimations.Right : HostAnimations.Idle));
         if (money > 0)
             stage.Insert(0, CoinShower.Build(coins: 12, rounds: 1));
 

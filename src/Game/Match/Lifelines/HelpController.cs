@@ -10,6 +10,8 @@ namespace Brimvault.Match.Lifelines;
 /// <summary>Opens the lifelines from their bar, and spends a bought perk on one that has no free use left.</summary>
 internal sealed class HelpController(UI_Help helperUI, CanvasGroup bar) : Component
 {
+    private const string NoneLeft = "Você não tem mais essa ajuda para utilizar!";
+
     private static bool IsLifelineOpen =>
         Enum.GetNames<HelpTypes>().Any(scene => SceneManager.IsLoaded(scene) || SceneManager.IsLoading(scene));
 
@@ -18,7 +20,7 @@ internal sealed class HelpController(UI_Help helperUI, CanvasGroup bar) : Compon
     {
         if (match.PerkOf(kind) is not { } owned)
         {
-            fail(new ErrorProxy { statusCode = StatusCode.BadRequest, message = "Você não tem mais essa ajuda para utilizar!" });
+            fail(new ErrorProxy { statusCode = StatusCode.BadRequest, message = NoneLeft });
             return;
         }
 
@@ -40,7 +42,8 @@ internal sealed class HelpController(UI_Help helperUI, CanvasGroup bar) : Compon
         }
     }
 
-    public void Initialize(GameSessionProxy session, BuyerPerkProxy[] perks) => helperUI.Initialize(session, perks, OnHelpCallback);
+    public void Initialize(GameSessionProxy session, BuyerPerkProxy[] perks) =>
+        helperUI.Initialize(session, perks, OnHelpCallback);
 
     private void OnHelpCallback(HelpTypes type)
     {

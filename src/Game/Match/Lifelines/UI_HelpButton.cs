@@ -5,7 +5,8 @@ using Brimvault.Match.EndScreens;
 namespace Brimvault.Match.Lifelines;
 
 /// <summary>One lifeline's button, with a badge for the uses that were bought.</summary>
-internal sealed class UI_HelpButton(HelpTypes kind, Button button, CanvasGroup group, SceneObject badge, Label textAddionall) : Component
+internal sealed class UI_HelpButton(
+    HelpTypes kind, Button button, CanvasGroup group, SceneObject badge, Label textAddionall) : Component
 {
     private const float LockedAlpha = 0.7f;
 

@@ -30,7 +30,8 @@ internal sealed class AnswerCheckController : Component
         (_data, _resultCallback) = (data, resultCallback);
         BehindModal(
             ["Confirmando resposta...", "Verificando resposta..."],
-            () => Sessions.SessionQuestionAnswer(data.SessionId, new() { answerIndex = data.Index }, OnResultSuccess, OnResultError));
+            () => Sessions.SessionQuestionAnswer(
+                data.SessionId, new() { answerIndex = data.Index }, OnResultSuccess, OnResultError));
     }
 
     protected override void Awake() => OnNextQuestion += GetNextQuestion;

@@ -14,7 +14,12 @@ internal enum AnswerState
 
 /// <summary>One look: the plate, the disc with the number, and the icon that tells it apart without colour.</summary>
 internal sealed record AnswerStateInfo(
-    AnswerState state, ButtonStyle plate, SKColor numberImageColor, SKColor numberTextColor, string? mark = null, float alphaColor = 1);
+    AnswerState state,
+    ButtonStyle plate,
+    SKColor numberImageColor,
+    SKColor numberTextColor,
+    string? mark = null,
+    float alphaColor = 1);
 
 /// <summary>The settings of every look.</summary>
 internal sealed class AnswerStatesData(params AnswerStateInfo[] answerStates)

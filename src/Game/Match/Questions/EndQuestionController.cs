@@ -187,7 +187,8 @@ internal sealed class EndQuestionController(UI_AnswerFeedback answerFeedbackUI) 
     private static void OnRetryAdSuccess(GameSessionProxy reply)
     {
         DataController.Add(Match with { Session = reply });
-        BaseController.Show(reply.IsMillionQuestion ? EndQuestionMillionController.SCENE_NAME : EndQuestionAdController.SCENE_NAME);
+        BaseController.Show(
+            reply.IsMillionQuestion ? EndQuestionMillionController.SCENE_NAME : EndQuestionAdController.SCENE_NAME);
     }
 
     private static void OnRetryAdError(ErrorProxy error) => Replies.ShowErrorThenMenu(error);

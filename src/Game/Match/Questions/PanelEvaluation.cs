@@ -48,7 +48,8 @@ internal sealed class PanelEvaluation(CanvasGroup buttonsCanvasGroup, StateSprit
     private void OnClickDislike()
     {
         Choose(dislike);
-        EvaluationAnswerController.Show(new EvaluationAnswerStruct(_questionId), EvaluationAnswerController.SCENE_NAME, LoadMode.OnTop);
+        EvaluationAnswerController.Show(
+            new EvaluationAnswerStruct(_questionId), EvaluationAnswerController.SCENE_NAME, LoadMode.OnTop);
     }
 
     private void Choose(StateSprite thumb)
@@ -58,5 +59,6 @@ internal sealed class PanelEvaluation(CanvasGroup buttonsCanvasGroup, StateSprit
         EnableEvaluationButtons(false);
     }
 
-    private void EnableEvaluationButtons(bool enable) => buttonsCanvasGroup.Interactable = buttonsCanvasGroup.BlocksPointer = enable;
+    private void EnableEvaluationButtons(bool enable) =>
+        buttonsCanvasGroup.Interactable = buttonsCanvasGroup.BlocksPointer = enable;
 }

@@ -28,7 +28,8 @@ internal sealed class QuestionAnswerAnimation(UI_QuestionsAnswers uiAnswer) : Tw
     public void Shake()
     {
         KillTweens();
-        AddTween(new Tween(Object, Duration, () => t => SetPositionX(26 * MathF.Sin(t * 5 * MathF.PI) * (1 - t))).Eased(Ease.Linear));
+        AddTween(
+            new Tween(Object, Duration, () => t => SetPositionX(26 * MathF.Sin(t * 5 * MathF.PI) * (1 - t))).Eased(Ease.Linear));
         uiAnswer.AlphaMultiplier = 1;
     }
 

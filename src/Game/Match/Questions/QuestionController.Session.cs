@@ -25,7 +25,8 @@ internal sealed partial class QuestionController
                 sessions.Theme(new() { selectedCategoriesIds = themes, alwaysCreate = true }, created, OnResultError);
                 break;
             case (GamesTypes.Theme, { } perkId):
-                sessions.ThemeWithPerk(new() { selectedCategoriesIds = themes, alwaysCreate = true, perkId = perkId }, created, OnResultError);
+                sessions.ThemeWithPerk(
+                    new() { selectedCategoriesIds = themes, alwaysCreate = true, perkId = perkId }, created, OnResultError);
                 break;
             case (GamesTypes.Original, null):
                 sessions.Original(new() { alwaysCreate = true }, created, OnResultError);

@@ -22,7 +22,8 @@ internal static class QuestionScene
                         UI_TimerImageFill.Build(QuestionController.QuestionTime, out var ring).Left(0).Top(Kit.Margin)),
                     question: UI_QuestionDescription.Build(out var description)
                         .With(new TweenPunch(playOnEnable: false, new Vector2(0.04f, 0.03f)), out var punch),
-                    answers: Kit.Column(18, answers.Select((_, i) => UI_QuestionsAnswers.Build(out answers[i]).Named($"Resposta {i + 1}"))),
+                    answers: Kit.Column(
+                        18, answers.Select((_, i) => UI_QuestionsAnswers.Build(out answers[i]).Named($"Resposta {i + 1}"))),
                     foot: Kit.Group(
                         UI_QuestionPrize.Build(out var prizes).Top(0, 166),
                         UI_Help.Build(out var bar).Bottom(0, 176).With(new CanvasGroup(), out var barGroup))),

@@ -10,7 +10,10 @@ internal sealed class UI_AnswerConfirmation(SceneObject view, Button noButton, B
     public static SceneObject Build(out UI_AnswerConfirmation confirmation) =>
         Kit.Group(
                 MatchLayout.Sheet(
-                        Kit.Column(4, Kit.Text("Fechamos nessa?", TextStyle.Title.At(62)), Kit.Caption("Depois de confirmar, não dá para trocar."))
+                        Kit.Column(
+                            4,
+                            Kit.Text("Fechamos nessa?", TextStyle.Title.At(62)),
+                            Kit.Caption("Depois de confirmar, não dá para trocar."))
                             .Top(44, 152),
                         MatchLayout.Choices(Kit.TealButton("Não", out var no), Kit.GoldButton("SIM", out var yes)))
                     .EnteringFrom(-MatchLayout.SheetHeight).Hidden().As(out var sheet))

@@ -25,8 +25,10 @@ internal sealed class UI_AnswerFeedback(
                 MatchLayout.Sheet(
                         PanelEvaluation.Build(out var evaluation).InsetX(Kit.WideMargin).Top(64, 112),
                         MatchLayout.Choices(Kit.GoldButton("CONTINUAR", out var next)).InsetX(Kit.WideMargin).As(out var right),
-                        MatchLayout.Choices(Kit.QuietButton("Sair", out var exit).Width(280), RetryButton(out var retry)).As(out var wrong))
-                    .As(out var sheet).With(new CanvasGroup(), out var group).With(new BottomPanelAnimation(sheet, group), out var slide)
+                        MatchLayout.Choices(Kit.QuietButton("Sair", out var exit).Width(280), RetryButton(out var retry))
+                            .As(out var wrong))
+                    .As(out var sheet).With(new CanvasGroup(), out var group)
+                    .With(new BottomPanelAnimation(sheet, group), out var slide)
                     .Hidden())
             .With(new UI_AnswerFeedback(slide, right, wrong, evaluation, group, next, retry, exit), out view);
 

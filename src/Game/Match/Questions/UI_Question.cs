@@ -79,6 +79,8 @@ internal sealed class UI_Question(
 
     private Routine StartAnimation(bool isFirstQuestion)
     {
+        // A click meant for the screen before must not open a lifeline.
+        helpCanvasGroup.BlocksPointer = false;
         if (isFirstQuestion)
             yield return Wait.Seconds(CurtainDelay);
 
@@ -88,6 +90,7 @@ internal sealed class UI_Question(
             yield return Wait.Seconds(AnswersDelay);
         }
 
+        helpCanvasGroup.BlocksPointer = true;
         yield return Wait.Seconds(DialogDelay);
         dialogAnimation.Play();
     }

@@ -4,7 +4,8 @@ using Brimvault.Look;
 namespace Brimvault.Match.Questions;
 
 /// <summary>The card that carries the question and its category, and afterwards the verdict.</summary>
-internal sealed class UI_QuestionDescription(Label textDescription, Label textTitle, SceneObject pill, Label textAnswerResult) : Component
+internal sealed class UI_QuestionDescription(
+    Label textDescription, Label textTitle, SceneObject pill, Label textAnswerResult) : Component
 {
     public const string CorrectAnswerDescription = "Mandou bem!";
     public const string WrongAnswerDescription = "Não foi dessa vez!";
@@ -12,8 +13,10 @@ internal sealed class UI_QuestionDescription(Label textDescription, Label textTi
     public static SceneObject Build(out UI_QuestionDescription view) =>
         Kit.Group(
                 Kit.Text("", TextStyle.Body.At(52).In(Palette.Ink), out var question).InsetX(44).InsetY(42, 34).With(new PopIn()),
-                Kit.Text("", TextStyle.Title.At(76).OneLine, out var result).InsetX(44).InsetY(0, Kit.Lip).With(new PopIn()).Hidden(),
-                Kit.Pill("", TextStyle.Heading.At(32).In(Palette.Ink), Palette.Coral, out var category).Top(-32).As(out var pill).Hidden())
+                Kit.Text("", TextStyle.Title.At(76).OneLine, out var result).InsetX(44).InsetY(0, Kit.Lip).With(new PopIn())
+                    .Hidden(),
+                Kit.Pill("", TextStyle.Heading.At(32).In(Palette.Ink), Palette.Coral, out var category).Top(-32)
+                    .As(out var pill).Hidden())
             .OnCard()
             .With(new UI_QuestionDescription(question, category, pill, result), out view);
 

@@ -6,7 +6,8 @@ using Brimvault.Match.EndScreens;
 namespace Brimvault.Match.Questions;
 
 /// <summary>What a wrong answer, stopping and a right answer are worth, in money and in coins.</summary>
-internal sealed class UI_QuestionPrize(UI_QuestionPrize.Stake wrong, UI_QuestionPrize.Stake stop, UI_QuestionPrize.Stake win) : Component
+internal sealed class UI_QuestionPrize(
+    UI_QuestionPrize.Stake wrong, UI_QuestionPrize.Stake stop, UI_QuestionPrize.Stake win) : Component
 {
     private const string WrongCaption = "NO ERRO";
     private const string LostEverythingCaption = "ERROU, ZEROU";
@@ -30,14 +31,16 @@ internal sealed class UI_QuestionPrize(UI_QuestionPrize.Stake wrong, UI_Question
         win.Money.Object.Scaled(1.5f).ScaleTo(1, 0.6f).Eased(Ease.OutBack);
     }
 
-    private static void Show(Stake stake, long amount) => (stake.Money.Text, stake.Points.Text) = (amount.ToMoney(), GetPointsText(amount));
+    private static void Show(Stake stake, long amount) =>
+        (stake.Money.Text, stake.Points.Text) = (amount.ToMoney(), GetPointsText(amount));
 
     private static SceneObject Plate(string title, SKColor ink, SKColor outline, out Stake stake)
     {
         var plate = Kit.Group(
             Kit.Text(title, TextStyle.Small.OneLine, out var caption).Top(14, 40),
             Kit.Text("", TextStyle.Heading.At(52).In(ink).OneLine, out var money).InsetX(12).Top(48, 66),
-            Kit.Row(10, Kit.Picture("items/coin").Sized(34), Kit.Text("", TextStyle.Small.At(30).OneLine, out var points)).Bottom(12, 42));
+            Kit.Row(10, Kit.Picture("items/coin").Sized(34), Kit.Text("", TextStyle.Small.At(30).OneLine, out var points))
+                .Bottom(12, 42));
         stake = new Stake(caption, money, points);
         return plate.On(Palette.Deep, 30).Outlined(outline);
     }

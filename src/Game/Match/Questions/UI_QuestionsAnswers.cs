@@ -4,7 +4,13 @@ namespace Brimvault.Match.Questions;
 
 /// <summary>One answer: its number, its text, and the look that says what has become of it.</summary>
 internal sealed class UI_QuestionsAnswers(
-    Button button, ButtonLook look, CanvasGroup canvasGroup, Label textAnswerDescription, Label answerPos, Box answerPosImage, Image mark)
+    Button button,
+    ButtonLook look,
+    CanvasGroup canvasGroup,
+    Label textAnswerDescription,
+    Label answerPos,
+    Box answerPosImage,
+    Image mark)
     : Component
 {
     /// <summary>An answer that has not faded in this far cannot be pressed by accident.</summary>
@@ -40,7 +46,8 @@ internal sealed class UI_QuestionsAnswers(
         Kit.Pressable(
                 ButtonStyle.Teal,
                 out var button,
-                Kit.Disc(Palette.Deep, 80, Kit.Text("", TextStyle.Heading.At(44), out var number)).Left(28).Capture<Box>(out var disc),
+                Kit.Disc(Palette.Deep, 80, Kit.Text("", TextStyle.Heading.At(44), out var number)).Left(28)
+                    .Capture<Box>(out var disc),
                 Kit.Text("", TextStyle.Body.At(46).Left, out var text).InsetX(136, 104).InsetY(4),
                 Kit.Picture(null, out var mark).Sized(76).Right(Kit.Gap))
             .Capture<ButtonLook>(out var look)

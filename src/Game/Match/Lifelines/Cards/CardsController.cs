@@ -5,7 +5,8 @@ using Brimvault.Framework.Sound;
 namespace Brimvault.Match.Lifelines.Cards;
 
 /// <summary>The player turns one card over, and it takes away up to three wrong answers.</summary>
-internal sealed class CardsController(UI_Cards uiCards, ExpiredBehaviour expired) : LifelineController(HelpTypes.Cards, "Interaction_Card")
+internal sealed class CardsController(UI_Cards uiCards, ExpiredBehaviour expired)
+    : LifelineController(HelpTypes.Cards, "Interaction_Card")
 {
     public const string SCENE_NAME = "Cards";
 

@@ -9,7 +9,8 @@ internal static class CardsScene
     public static SceneObject Build() =>
         LifelinePanel.Build(
                 Kit.Row(20, Enumerable.Range(0, 4).Select(Card)).As(out var cards),
-                LifelinePanel.Heading("Cartas", "Escolha uma carta. Ela pode eliminar até três respostas erradas.", out var result),
+                LifelinePanel.Heading(
+                    "Cartas", "Escolha uma carta. Ela pode eliminar até três respostas erradas.", out var result),
                 MatchLayout.Choices(Kit.TealButton("Voltar", out var back)),
                 out var ring)
             .With(new UI_HelpsBase(ring))

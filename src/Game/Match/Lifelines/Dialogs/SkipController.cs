@@ -30,7 +30,8 @@ internal sealed class SkipController(UI_Skip uiSkip, ExpiredBehaviour expired) :
     }
 
     private void UseSkip(GameTypeStruct match) =>
-        Sessions.Jump(match.Session.session.id, Question.WhileOpen<GameSessionProxy>(OnSkipped), Question.WhileOpen<ErrorProxy>(OnError));
+        Sessions.Jump(
+            match.Session.session.id, Question.WhileOpen<GameSessionProxy>(OnSkipped), Question.WhileOpen<ErrorProxy>(OnError));
 
     private void OnSkipped(GameSessionProxy reply)
     {

@@ -4,7 +4,8 @@ using Brimvault.Backend.Transport;
 namespace Brimvault.Match.Lifelines.Guests;
 
 /// <summary>Each guest names the answer that they would pick.</summary>
-internal sealed class GuestsController(UI_Guests uiGuests, ExpiredBehaviour expired) : LifelineController(HelpTypes.Guests, "Guest")
+internal sealed class GuestsController(UI_Guests uiGuests, ExpiredBehaviour expired)
+    : LifelineController(HelpTypes.Guests, "Guest")
 {
     public const string SCENE_NAME = "Guests";
 
@@ -24,7 +25,10 @@ internal sealed class GuestsController(UI_Guests uiGuests, ExpiredBehaviour expi
     private void UseGuests(GameTypeStruct match)
     {
         uiGuests.ScrambleOptions();
-        Sessions.Invited(match.Session.session.id, Question.WhileOpen<AbilityInvitedProxy>(OnAnswered), Question.WhileOpen<ErrorProxy>(OnError));
+        Sessions.Invited(
+            match.Session.session.id,
+            Question.WhileOpen<AbilityInvitedProxy>(OnAnswered),
+            Question.WhileOpen<ErrorProxy>(OnError));
     }
 
     private void OnAnswered(AbilityInvitedProxy reply)

@@ -1,7 +1,8 @@
 namespace Brimvault.Match.Lifelines.Guests;
 
 /// <summary>One guest, with the balloon in which their pick appears.</summary>
-internal sealed class UI_GuestsButton(Button button, Label text, Image imageClicked, Sprite spriteCliked, SceneObject figure) : Component
+internal sealed class UI_GuestsButton(
+    Button button, Label text, Image imageClicked, Sprite spriteCliked, SceneObject figure) : Component
 {
     private const float ScrambleSeconds = 10;
     private const float HopApart = 0.12f;
@@ -14,7 +15,8 @@ internal sealed class UI_GuestsButton(Button button, Label text, Image imageClic
     {
         GetIndex = position;
         button.Clicked += callback;
-        figure.Turned(-1.5f).Rotate(1.5f, 1.3f + 0.25f * position).Eased(Ease.InOutSine).Looping(LoopMode.BackAndForth, passes: 5);
+        figure.Turned(-1.5f).Rotate(1.5f, 1.3f + 0.25f * position).Eased(Ease.InOutSine)
+            .Looping(LoopMode.BackAndForth, passes: 5);
     }
 
     public void ScrumbleGuest() => _tweenerCore = text.ScrambleDigits("0", ScrambleSeconds);

@@ -27,7 +27,8 @@ internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired
     private void UseSign(GameTypeStruct match)
     {
         uiSigns.ScrambleSign();
-        Sessions.Sign(match.Session.session.id, Question.WhileOpen<AbilitySignProxy>(OnCounted), Question.WhileOpen<ErrorProxy>(OnError));
+        Sessions.Sign(
+            match.Session.session.id, Question.WhileOpen<AbilitySignProxy>(OnCounted), Question.WhileOpen<ErrorProxy>(OnError));
     }
 
     private void OnCounted(AbilitySignProxy reply)

@@ -17,7 +17,8 @@ internal static class SignsScene
                         .On(Palette.Abyss).Outlined(Palette.Aqua).InsetX(282, 0).Top(12, 226).Named("Placas")
                         .With(new Button(), out var screen),
                     Kit.Group(
-                            Kit.Group(Kit.Caption("A aposta do painel aparece aqui")).On(Palette.Deep).Outlined(Palette.Teal).InsetX(4).InsetY(4, 8),
+                            Kit.Group(Kit.Caption("A aposta do painel aparece aqui")).On(Palette.Deep).Outlined(Palette.Teal)
+                                .InsetX(4).InsetY(4, 8),
                             UI_QuestionsAnswers.Build(out var answer))
                         .With(new Mask(Kit.Corner)).Bottom(8, 120)),
                 LifelinePanel.Heading("Painel", "Ele conta as placas da plateia e aposta em uma resposta.", out var hint),

@@ -55,7 +55,9 @@ internal sealed class UI_Signs : Component
         TextPercentage.Object.PunchScale(new Vector2(0.25f), 0.7f);
         AnswerUI.Initialize(position, answer);
         AnswerUI.Show();
-        After(LifelinePanel.DoubleClickSeconds, () => (ButtonClickSign.Object.Active, ButtonContinue.Object.Active) = (false, true));
+        After(
+            LifelinePanel.DoubleClickSeconds,
+            () => (ButtonClickSign.Object.Active, ButtonContinue.Object.Active) = (false, true));
     }
 
     public void ShowNoResult() => (Hint.Text, ButtonClickSign.Interactable) = ("O painel não chegou a um resultado.", false);

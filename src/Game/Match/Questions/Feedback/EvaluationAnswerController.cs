@@ -12,7 +12,8 @@ namespace Brimvault.Match.Questions.Feedback;
 internal readonly record struct EvaluationAnswerStruct(long QuestionId);
 
 /// <summary>Lets the player report what was wrong with a question.</summary>
-internal sealed class EvaluationAnswerController(UI_EvaluationAnswer evaluationAnswerUI) : BaseDataController<EvaluationAnswerStruct>
+internal sealed class EvaluationAnswerController(UI_EvaluationAnswer evaluationAnswerUI)
+    : BaseDataController<EvaluationAnswerStruct>
 {
     public const string SCENE_NAME = "EvaluationAnswer";
 
@@ -25,7 +26,8 @@ internal sealed class EvaluationAnswerController(UI_EvaluationAnswer evaluationA
         (evaluationAnswerUI.OnButtonCloseClick, evaluationAnswerUI.OnButtonSendClick) = (Close, Send);
         LoadingController.ShowLoad();
         APIFactory.GetApi<EvaluationsQuestions>().Get(
-            this.WhileAlive<GetManyDefaultResponseEvaluationQuestionProxy>(OnGetEvaluationsSucess), this.WhileAlive<ErrorProxy>(OnLoadFailed));
+            this.WhileAlive<GetManyDefaultResponseEvaluationQuestionProxy>(OnGetEvaluationsSucess),
+            this.WhileAlive<ErrorProxy>(OnLoadFailed));
     }
 
     private static void Close()

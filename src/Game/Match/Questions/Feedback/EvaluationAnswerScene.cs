@@ -14,13 +14,15 @@ internal static class EvaluationAnswerScene
                 Kit.TopBar("Avaliar a pergunta", out var close),
                 Kit.Column(
                         Kit.Group(
-                                Kit.Group(HostFigure.Current().Top(0, 440)).With(new Mask()).Left(Kit.Gap, 320).InsetY(0, -Kit.Gap),
+                                Kit.Group(HostFigure.Current().Top(0, 440)).With(new Mask()).Left(Kit.Gap, 320)
+                                    .InsetY(0, -Kit.Gap),
                                 Kit.Group(Kit.Text(Prompt, TextStyle.Body.In(Palette.Ink)).Inset(Kit.Gap))
                                     .OnCard().InsetX(360, 0).Height(200))
                             .Height(270),
                         Kit.Group(
                                 Kit.Scroll(Kit.Column(12).Padded(Kit.Gap, 0).As(out var list), out _).InsetY(Kit.Gap),
-                                Kit.Notice("alert", "A lista não carregou", "Volte e continue a partida.").Hidden().As(out var notice))
+                                Kit.Notice("alert", "A lista não carregou", "Volte e continue a partida.").Hidden()
+                                    .As(out var notice))
                             .InWell().Flexible(),
                         Kit.TextArea("Quer contar mais? (opcional)", out var message, LongestMessage).Height(220),
                         Kit.GoldButton("ENVIAR", out var send))
