@@ -115,17 +115,23 @@ public sealed class LifelineTests : IDisposable
         Assert.Equal(cardsOpen ? ["Question", "Cards"] : ["Question"], _game.Scenes);
     }
 
-    [Fact]
-    public void A_reply_after_its_panel_closed_still_counts()
+    [Theory]
+    [InlineData("Cartas", "Carta 1")]
+    [InlineData("Painel", "CONSULTAR")]
+    [InlineData("Convidados", "PERGUNTAR")]
+    public void A_reply_after_its_panel_closed_still_counts_so_a_reopened_panel_has_no_use_left(string button, string use)
     {
         _game.StartMatch();
-        DrawAndWalkAway();
+        UseAndWalkAway(button, use);
+        _game.Tap(button);
+        _game.Play(1);
         _game.Network.Release();
         _game.Play(1);
-
         Assert.Equal(35, QuestionController.QuestionTime.Value);
-        Assert.Equal(0, _game.MatchRecord.Session.session.attemptsLeftForCardsAbility);
-        Assert.False(_game.CanTap("Cartas"));
+
+        _game.Tap(use);
+        _game.ShouldShow("GenericModal", "Você não tem mais essa ajuda para utilizar!");
+        Assert.Equal(1, _game.Network.Count("abilities/"));
     }
 
     [Fact]
@@ -143,7 +149,7 @@ public sealed class LifelineTests : IDisposable
     public void A_reply_after_its_question_ended_changes_nothing()
     {
         _game.StartMatch();
-        DrawAndWalkAway();
+        UseAndWalkAway("Cartas", "Carta 1");
         _game.ClimbTo(2);
         _game.Network.Release();
         _game.Play(1);
@@ -167,11 +173,11 @@ public sealed class LifelineTests : IDisposable
         Assert.Equal(["EndGame"], _game.Scenes);
     }
 
-    private void DrawAndWalkAway()
+    private void UseAndWalkAway(string button, string use)
     {
-        _game.Network.Hold("abilities/cards");
-        _game.Tap("Cartas");
-        _game.Tap("Carta 1");
+        _game.Network.Hold("abilities/");
+        _game.Tap(button);
+        _game.Tap(use);
         _game.Tap("Voltar");
     }
 }

@@ -79,7 +79,7 @@ internal static class EndScenes
                     Kit.Group(door.Bottom(16), floor, headline.Top(0, 190)).Height(940),
                     prize.InWell().Outlined(Palette.Gold).InsetX(Kit.Margin).With(new PopIn()),
                     Kit.Spacer(0.6f),
-                    buttons.InsetX(Kit.WideMargin),
+                    buttons.InsetX(Kit.Margin),
                     Kit.Spacer(0.6f))
                 .InsetY(Kit.Gap));
 

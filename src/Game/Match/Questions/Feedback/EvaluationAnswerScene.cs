@@ -7,6 +7,7 @@ namespace Brimvault.Match.Questions.Feedback;
 internal static class EvaluationAnswerScene
 {
     private const int LongestMessage = 500;
+    private const float ListHeight = 784;
     private const string Prompt = "O que houve com ela? Marque tudo o que notou.";
 
     public static SceneObject Build() =>
@@ -23,10 +24,18 @@ internal static class EvaluationAnswerScene
                                 Kit.Scroll(Kit.Column(12).Padded(Kit.Gap, 0).As(out var list), out _).InsetY(Kit.Gap),
                                 Kit.Notice("alert", "A lista não carregou", "Volte e continue a partida.").Hidden()
                                     .As(out var notice))
-                            .InWell().Flexible(),
-                        Kit.TextArea("Quer contar mais? (opcional)", out var message, LongestMessage).Height(220),
+                            .InWell().Height(ListHeight),
+                        MessageField(out var message).Flexible(),
                         Kit.GoldButton("ENVIAR", out var send))
                     .InsetX(Kit.Margin).InsetY(Kit.BelowTopBar - Kit.Gap, Kit.Margin))
             .With(new UI_EvaluationAnswer(list, notice, close, send, message), out var view)
             .With(new EvaluationAnswerController(view));
+
+    /// <summary>As tall as the room that the list leaves.</summary>
+    private static SceneObject MessageField(out TextField message)
+    {
+        var area = Kit.TextArea("Quer contar mais? (opcional)", out message, LongestMessage);
+        area.Vertical = Extent.Stretch;
+        return area;
+    }
 }
