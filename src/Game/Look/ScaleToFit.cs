@@ -1,7 +1,7 @@
 namespace Brimvault.Look;
 
-/// <summary>Scales an object of a fixed size to the height that its parent has, for art that gives way to a banner.</summary>
-internal sealed class ScaleToFit(float maxScale = 1) : Component
+/// <summary>Shrinks an object of a fixed size to the height that its parent has, for art that gives way to a banner.</summary>
+internal sealed class ScaleToFit : Component
 {
-    protected override void LateUpdate() => Object.Scaled(Math.Min(maxScale, Object.Parent!.Size.Y / Object.Size.Y));
+    protected override void LateUpdate() => Object.Scaled(Math.Min(1, Object.Parent!.Size.Y / Object.Size.Y));
 }

@@ -36,11 +36,14 @@ internal sealed class LaunchAlbum : Album
         game.Tap("Esportes");
         Shoot("SelectThemes-full");
         game.Tap("SALVAR");
+        game.CloseInterstitial();
 
         game.Tap("Trocar apresentador");
         Shoot("Menu-Tiara");
         game.Tap("Trocar apresentador");
-        Shoot("Menu-Nino");
+        game.Register();
+        game.Subscribe();
+        Shoot("Menu-subscriber");
         game.Tap("Trocar apresentador");
 
         game.Network.Refuse("categories", 503);

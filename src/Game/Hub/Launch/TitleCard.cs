@@ -2,7 +2,7 @@ using Brimvault.Look;
 
 namespace Brimvault.Hub.Launch;
 
-/// <summary>The title over the vault door. The clip, the waiting screens and the menu share its measures, so nothing jumps.</summary>
+/// <summary>The title over the vault door, in the measures that the clip, the waiting screens and the menu share.</summary>
 internal static class TitleCard
 {
     public const float DoorDiameter = 768;
@@ -12,7 +12,7 @@ internal static class TitleCard
 
     /// <summary>The room between the header bar and the menu's buttons. Its content shrinks when a banner takes some.</summary>
     public static SceneObject Frame(params IEnumerable<SceneObject> content) =>
-        Kit.Group(Kit.Group(content).Height(Height).With(new ScaleToFit(1.1f))).InsetY(180, 700);
+        Kit.Group(Kit.Group(content).Height(Height).With(new ScaleToFit())).InsetY(180, 700);
 
     /// <summary>The open vault, and a line that says what the game is busy with.</summary>
     public static SceneObject Waiting(string activity) =>

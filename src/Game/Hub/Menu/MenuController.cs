@@ -7,6 +7,7 @@ using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
 using Brimvault.Hub.Launch;
+using Brimvault.Hub.Leagues;
 using Brimvault.Hub.Settings;
 using Brimvault.Match.Theme;
 using Brimvault.Services.PlayServices;
@@ -34,6 +35,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
         ChangeGameType(PlayerProfile.GetToken().gameType, saveChange: false);
         WireView();
         APIFactory.GetApi<Users>().RankingIdWeekly(user.id, ranking => OnRanking(user, ranking), OnRankingError);
+        PresentLeagueOnce();
         ChangeThemeEvent(ThemeUIController.Instance.GetTheme());
     }
 
@@ -45,6 +47,25 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
 
     private static void OnResultError(ErrorProxy error, bool backToMenu = true) =>
         GenericModalController.ShowError(error, backToMenu ? () => Show(SCENE_NAME) : null);
+
+    private static void PresentLeagueOnce()
+    {
+        if (App.Preferences.GetInt(SeePresentationKey) != 0)
+            return;
+
+        LeaguePresentationController.Show();
+        App.Preferences.SetInt(SeePresentationKey, 1);
+    }
+
+    private static void OnClickLeague()
+    {
+        SoundManagerStruct.PlaySound("GenericButton");
+        TransitionController.Cover(() =>
+        {
+            Hide(SCENE_NAME);
+            LeagueController.Show();
+        });
+    }
 
     private static void OnClickStore() => LeaveFor("Store");
 
@@ -67,6 +88,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
         uiMenu.OnButtonStoreClick = OnClickStore;
         uiMenu.OnButtonPlayClick = (block, _) => Play(block);
         uiMenu.OnButtonProfileClick = OnClickProfile;
+        uiMenu.OnButtonLeagueClick = OnClickLeague;
         uiMenu.OnButtonCustomizeClick = () => LeaveFor("Avatar");
         uiMenu.OnButtonChangeTheme = () => ThemeUIController.Instance.ChangeNextTheme();
     }

@@ -1,5 +1,6 @@
 using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Launch;
+using Brimvault.Hub.Leagues;
 using Brimvault.Look;
 using Brimvault.Match;
 using Brimvault.Match.Theme;
@@ -17,13 +18,7 @@ internal static class MenuScene
         var screen = Kit.Screen(
             Stage.Middle,
             Kit.Group(
-                    TitleCard.Frame(
-                        Kit.Door(TitleCard.DoorDiameter).Top(TitleCard.DoorTop),
-                        Kit.Logo().Top(0),
-                        new SceneObject("Host").Top(300, 722).With(new ChangeUIControllerObject()),
-                        Medallion("Meu avatar", "Você", AvatarFigure.Portrait(MedallionSide - 16), out var portrait).Left(Kit.Margin),
-                        Medallion("Trocar apresentador", "Trocar", Kit.Picture(null, out var nextHost).Inset(8), out var changeHost)
-                            .Right(Kit.Margin)),
+                    Marquee(out var portrait, out var changeHost, out var nextHost),
                     Kit.Row(
                             20,
                             ModeToggle(out var modes),
@@ -31,7 +26,7 @@ internal static class MenuScene
                         .InsetX(Kit.WideMargin).Bottom(568, 112),
                     Kit.GoldButton("JOGAR", out var play, 84).Capture(out ButtonLook playLook).InsetX(Kit.WideMargin).Bottom(336, 188),
                     Kit.Row(
-                            Kit.TileButton("trophy", "Liga", out var league),
+                            Kit.TileButton("trophy", "Liga", out var league).Add(LeagueBadge.Build().Top(-28).Right(-20)),
                             Kit.TileButton("shirt", "Avatar", out var customize),
                             Kit.TileButton("bag", "Loja", out var store),
                             Kit.TileButton("chart", "Perfil", out var profile))
@@ -56,11 +51,29 @@ internal static class MenuScene
         return screen.With(view.MenuPlays).With(view).With(new MenuController(view));
     }
 
+    /// <summary>The host at the door, between the player's portrait and that of the next host.</summary>
+    private static SceneObject Marquee(out Button portrait, out Button changeHost, out Image nextHost) =>
+        TitleCard.Frame(
+            Kit.Door(TitleCard.DoorDiameter).Top(TitleCard.DoorTop),
+            Kit.Logo().Top(0),
+            new SceneObject("Host").Top(296, 706).With(new ChangeUIControllerObject()),
+            NamePlate().Bottom(0),
+            Medallion("Meu avatar", "Você", AvatarFigure.Portrait(MedallionSide - 16), out portrait).Left(Kit.Margin)
+                .Add(LeagueBadge.TierIcon().Sized(60).Top(-10).Left(-10)),
+            Medallion("Trocar apresentador", "Trocar", Kit.Picture(null, out nextHost).Inset(8), out changeHost).Right(Kit.Margin));
+
+    private static SceneObject NamePlate()
+    {
+        var plate = Kit.Pill("", TextStyle.Heading.At(33).In(Palette.Gold), Palette.Deep, out var name).Height(54);
+        name.Object.Named("HostName").With(new GetNamePerson(name));
+        return plate.Outlined(Palette.Gold, 3);
+    }
+
     /// <summary>A round portrait beside the door, with a word on a tag.</summary>
     private static SceneObject Medallion(string name, string tag, SceneObject portrait, out Button button) =>
         Kit.Pressable(ButtonStyle.Teal with { Radius = Box.Round, Lip = 0, Outline = Palette.Aqua }, out button, portrait)
-            .Add(Kit.Pill(tag, TextStyle.Small.In(Palette.Cream), Palette.Deep, out _).Height(46).Bottom(-30))
-            .Named(name).Sized(MedallionSide).Top(232);
+            .Add(Kit.Pill(tag, TextStyle.Body.At(33), Palette.Deep, out _).Height(50).Bottom(-34))
+            .Named(name).Sized(MedallionSide).Top(222);
 
     private static SceneObject ModeToggle(out SelectableGroup modes)
     {

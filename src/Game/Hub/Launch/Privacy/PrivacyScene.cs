@@ -21,7 +21,7 @@ internal static class PrivacyScene
                             Point(
                                 "info",
                                 "Onde fica",
-                                "Na pasta de dados do jogo, neste computador. Se você usar outro servidor, a conta e o progresso ficam nele."),
+                                "Na pasta de dados do jogo, neste computador. Se você usar outro servidor, sua conta fica nele."),
                             Point("trophy", "Quem vê", "Quem joga na sua liga vê seu nome e seus pontos da semana.")),
                         Kit.Text(
                                 $"Ao aceitar, você concorda com os {Link("terms", "Termos de uso")} e a {Link("privacy", "Política de privacidade")}.",

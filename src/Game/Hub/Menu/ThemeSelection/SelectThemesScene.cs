@@ -13,7 +13,7 @@ internal static class SelectThemesScene
             Kit.Column(
                     Invitation(),
                     Kit.Group(
-                            Kit.Scroll(Kit.Grid(2, 132, Tally(tally)).Padded(32, 32).Hidden().As(out var panels), out _),
+                            Kit.Scroll(Kit.Grid(2, 128, Tally(tally)).Padded(32, 32).Hidden().As(out var panels), out _),
                             Kit.Column(Kit.Spinner(), Kit.Caption("Buscando os temas...")).As(out var loading),
                             Kit.Notice("alert", "Os temas não vieram", "Volte ao menu e tente de novo daqui a pouco.")
                                 .Hidden().As(out var unavailable))

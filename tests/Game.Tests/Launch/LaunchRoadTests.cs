@@ -1,0 +1,228 @@
+using Brimvault.Backend.Records;
+using Brimvault.Framework.Screens;
+using Brimvault.Framework.Screens.Modals;
+using Brimvault.Framework.Sound;
+using Brimvault.Harness;
+using Brimvault.Hub.Launch;
+using Brimvault.Hub.Launch.Privacy;
+using Brimvault.Match.Theme;
+using Brimvault.Platform.Http;
+using Brimvault.Services.Ads;
+using Brimvault.Services.Analytics;
+
+namespace Brimvault.Game.Tests.Launch;
+
+public sealed class LaunchRoadTests
+{
+    private static string ConnectionMessage => ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError];
+
+    [Fact]
+    public void A_newcomer_sees_the_clip_consents_and_gets_an_anonymous_account()
+    {
+        using var game = new TestGame();
+        game.Play(2.8);
+        Assert.Equal(["Splash", "Vinheta"], game.Scenes);
+        game.ShouldHaveOnly("Splash", "Vinheta", "Privacy");
+        game.ShouldHaveOnly("Splash", "Privacy");
+        Assert.Empty(game.Network.Requests);
+        Assert.Equal(["Vinheta"], game.Recorder.Sounds);
+
+        game.Tap("ACEITAR", times: 2);
+        game.ShouldHaveOnly("LeaguePresentation");
+        Assert.Equal(["/users", "/auth/local"], game.Network.Requests.Take(2).Select(request => request.Path));
+        Assert.Equal(1, game.Sql("SELECT count(*) FROM accounts"));
+        Assert.All(game.Network.Requests, request => Assert.Equal(App.Version, request.Headers["X-App-Version"]));
+        Assert.Matches(@"^Jogador\d{6}$", UserStruct.Stored.User!.name);
+        Assert.Equal(1, App.Preferences.GetInt(SplashController.IsAnonymousKey));
+
+        // Neither the consent nor the presentation comes back.
+        game.Relaunch();
+        game.ShouldBeAtMenu();
+    }
+
+    [Fact]
+    public void Refusing_the_terms_quits_and_the_next_launch_asks_again()
+    {
+        using var game = new TestGame();
+        game.Tap("Recusar e sair");
+        Assert.True(game.Engine.QuitRequested);
+        Assert.Empty(game.Network.Requests);
+
+        game.Relaunch();
+        game.ShouldShow("Privacy", "ACEITAR");
+    }
+
+    [Fact]
+    public void A_second_launch_renews_the_tokens_and_has_the_same_account_and_coins()
+    {
+        using var game = TestGame.AtMenu();
+        game.GiveCoins(1500);
+        var (player, before) = (game.PlayerId, PlayerToken.GetToken()!);
+
+        game.Relaunch();
+        game.ShouldBeAtMenu();
+        Assert.Equal(player, game.PlayerId);
+        Assert.True(game.Sees("1500"));
+        Assert.Equal(before.refreshToken, game.Network.Last("auth/refresh").Headers["Authorization"]);
+        Assert.NotEqual(before.token, PlayerToken.GetToken()!.token);
+        Assert.Equal(PlayerToken.GetToken()!.token, game.Network.Last("users/me").Headers["Authorization"]);
+    }
+
+    [Theory]
+    [InlineData("offline")]
+    [InlineData("garbled")]
+    [InlineData("empty")]
+    public void Without_an_answer_to_the_refresh_the_account_is_kept_until_the_backend_is_back(string trouble)
+    {
+        using var game = TestGame.AtMenu();
+        var player = game.PlayerId;
+
+        game.Relaunch();
+        game.Network.Offline = trouble == "offline";
+        if (trouble != "offline")
+            game.Network.Answer("auth/refresh", trouble == "empty" ? "" : "<html>");
+
+        game.PlayUntil(() => game.Sees(ConnectionMessage), seconds: 20);
+        game.Network.Offline = false;
+        game.Tap("OK");
+        game.ShouldBeAtMenu();
+        Assert.Equal(player, game.PlayerId);
+    }
+
+    [Theory]
+    [InlineData("auth/refresh", 500)]
+    [InlineData("auth/refresh", 429)]
+    [InlineData("users/me", 403)]
+    [InlineData("shop/buyers", 500)]
+    [InlineData("ranking/weekly", 500)]
+    public void A_backend_error_is_shown_and_quits_with_the_account_intact(string path, int status)
+    {
+        using var game = TestGame.AtMenu();
+        var player = game.PlayerId;
+
+        game.Relaunch();
+        game.Network.Refuse(path, status, "Volte mais tarde.");
+        game.ShouldShow("GenericModal", "OPA!!", "Volte mais tarde.");
+        game.Tap("OK");
+        Assert.True(game.Engine.QuitRequested);
+
+        game.Relaunch();
+        game.ShouldBeAtMenu();
+        Assert.Equal(player, game.PlayerId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_token_leads_to_a_new_anonymous_account(bool wasRegistered)
+    {
+        using var game = TestGame.AtMenu();
+        if (wasRegistered)
+            game.Register();
+
+        var (player, pair) = (game.PlayerId, PlayerToken.GetToken()!);
+        game.Sql("DELETE FROM refresh_tokens");
+        game.Relaunch();
+        game.ShouldBeAtMenu();
+
+        Assert.NotEqual(player, game.PlayerId);
+        var creation = game.Network.Requests.Single(request => request.Path == "/users");
+        Assert.Equal(wasRegistered ? "" : pair.refreshToken, creation.Headers.GetValueOrDefault("Authorization", ""));
+        Assert.Equal(1, App.Preferences.GetInt(SplashController.IsAnonymousKey));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{\"token\":")]
+    public void A_stored_token_that_is_no_pair_counts_as_absent(string stored)
+    {
+        using var game = TestGame.AtMenu();
+        App.KeyStore.SetString(PlayerToken.PLAYER_TOKEN, stored);
+
+        game.Relaunch();
+        game.ShouldBeAtMenu();
+        Assert.Equal(0, game.Network.Count("auth/refresh"));
+    }
+
+    [Fact]
+    public void A_pair_left_in_the_plain_preferences_is_used_and_moved_to_the_key_store()
+    {
+        using var game = TestGame.AtMenu();
+        var (player, pair) = (game.PlayerId, PlayerToken.GetToken()!);
+        PlayerToken.ClearToken();
+        App.Preferences.SetString(PlayerToken.PLAYER_TOKEN, Json.Write(pair));
+
+        game.Relaunch();
+        game.ShouldBeAtMenu();
+        Assert.Equal(player, game.PlayerId);
+        Assert.False(App.Preferences.HasKey(PlayerToken.PLAYER_TOKEN));
+    }
+
+    [Fact]
+    public void Starting_over_three_times_leaves_one_of_each_persistent_object()
+    {
+        using var game = TestGame.AtMenu();
+        var roots = game.Engine.Roots.All.Count();
+
+        StartOver(PlayerToken.ClearToken);
+        StartOver(() => game.Network.Garble("users/me"), press: "OK");
+        StartOver(() => game.Network.Refuse("auth/refresh", 401));
+
+        Assert.Equal(roots, game.Engine.Roots.All.Count());
+        Assert.Single(SceneManager.FindAll<AdManager>());
+        Assert.Single(SceneManager.FindAll<AttributionBridge>());
+        Assert.Single(SceneManager.FindAll<ThemeUIController>());
+        Assert.Single(SceneManager.FindAll<SoundManager>());
+        game.Tap("JOGAR");
+        Assert.Single(game.EventsNamed("start_game"));
+
+        void StartOver(Action cause, string? press = null)
+        {
+            cause();
+            BaseController.Show("Restart");
+            if (press is not null)
+                game.Tap(press);
+
+            game.ShouldShow("Vinheta");
+            game.ShouldBeAtMenu();
+        }
+    }
+
+    [Theory]
+    [InlineData("auth/refresh")]
+    [InlineData("users/me")]
+    public void A_restart_that_meets_a_backend_error_keeps_the_tokens_and_offers_the_login(string path)
+    {
+        using var game = TestGame.AtMenu();
+        game.Network.Refuse(path, 503);
+        BaseController.Show("Restart");
+
+        game.Tap("OK");
+        game.ShouldHaveOnly("Login");
+        Assert.NotNull(PlayerToken.GetToken());
+    }
+
+    [Fact]
+    public void A_late_reply_about_an_account_that_was_left_is_not_stored()
+    {
+        using var game = TestGame.AtMenu();
+        var before = UserStruct.Stored;
+
+        UserStruct.Replace(new UserProxy { id = game.PlayerId + 1 });
+        UserStruct.Replace(new BuyerProxy { userId = game.PlayerId + 1 });
+        Assert.Equal(before, UserStruct.Stored);
+    }
+
+    [Fact]
+    public void Opened_for_reading_the_terms_have_only_a_way_back()
+    {
+        using var game = TestGame.AtMenu();
+        PrivacyController.Show(new PrivacyStruct(isSplash: false), "Privacy", LoadMode.OnTop);
+        game.ShouldShow("Privacy", "Voltar");
+        Assert.False(game.CanTap("Recusar e sair"));
+
+        game.Tap("Voltar");
+        game.ShouldBeAtMenu();
+    }
+}
