@@ -3,6 +3,8 @@ namespace Brimvault.Platform.Ui;
 /// <summary>Equal cells in rows, filled from the top left.</summary>
 public sealed class GridLayout(int columns, float cellHeight) : LayoutGroup
 {
+    public float CellHeight { get; set; } = cellHeight;
+
     public override float? MeasureWidth() => null;
 
     public override float? MeasureHeight(float width)
@@ -12,7 +14,7 @@ public sealed class GridLayout(int columns, float cellHeight) : LayoutGroup
             cells += child.Active ? 1 : 0;
 
         var rows = (cells + columns - 1) / columns;
-        return Math.Max(0, rows * (cellHeight + Gap) - Gap) + 2 * Padding.Y;
+        return Math.Max(0, rows * (CellHeight + Gap) - Gap) + 2 * Padding.Y;
     }
 
     internal override void AssignSlots()
@@ -27,7 +29,7 @@ public sealed class GridLayout(int columns, float cellHeight) : LayoutGroup
 
             var (row, column) = Math.DivRem(index++, columns);
             child.Slot = SKRect.Create(
-                inner.Left + column * (cellWidth + Gap), inner.Top + row * (cellHeight + Gap), cellWidth, cellHeight);
+                inner.Left + column * (cellWidth + Gap), inner.Top + row * (CellHeight + Gap), cellWidth, CellHeight);
         }
     }
 }

@@ -45,6 +45,23 @@ public sealed class MenuTests
         Assert.Equal(1, game.Network.Count("buyers/perks"));
     }
 
+    [Theory]
+    [InlineData(GamesTypes.Original)]
+    [InlineData(GamesTypes.Theme)]
+    public void A_whole_match_leads_back_to_a_menu_that_shows_the_new_coins(GamesTypes mode)
+    {
+        using var game = TestGame.AtMenu();
+        PlayerProfile.SaveProfile(new() { gameType = mode, themeIndexes = [3] });
+        var before = game.Coins;
+
+        game.StartMatch(atQuestion: 4);
+        game.StopMatch();
+        game.Tap("VOLTAR AO MENU");
+        game.ShouldBeAtMenu();
+        Assert.True(game.Coins > before);
+        game.ShouldShow("Menu", $"{game.Coins}");
+    }
+
     [Fact]
     public void When_the_perks_fail_the_menu_comes_back_ready_to_play()
     {

@@ -24,6 +24,12 @@ internal sealed class LaunchAlbum : Album
         game.Network.Clear();
         game.ShouldBeAtMenu();
         game.GiveCoins(1250);
+
+        // With some points to their name, the player gets the league's badge.
+        game.StartMatch(atQuestion: 4);
+        game.StopMatch();
+        BaseController.Show("Menu");
+        game.ShouldBeAtMenu();
         Shoot("Menu");
 
         game.Network.Hold("categories");

@@ -10,7 +10,7 @@ using Brimvault.Services.Ads;
 
 namespace Brimvault.Hub.Launch;
 
-/// <summary>Turns a cold start into a signed-in player at the menu: opening clip, consent, then an old or a new account.</summary>
+/// <summary>Leads from a cold start to the menu: opening clip, consent, then an old or a new account.</summary>
 internal sealed class SplashController(AdManager adManager, SceneObject whiteImage) : BaseController
 {
     public const string SCENE_NAME = "Splash";
@@ -35,7 +35,8 @@ internal sealed class SplashController(AdManager adManager, SceneObject whiteIma
     private static void OnError(ErrorProxy error) => GenericModalController.ShowError(error, App.Quit);
 
     private void ShowPrivacy() =>
-        PrivacyController.Show(new PrivacyStruct(isSplash: true, OnFinishShowPrivacy), PrivacyController.SCENE_NAME, LoadMode.OnTop);
+        PrivacyController.Show(
+            new PrivacyStruct(isSplash: true, OnFinishShowPrivacy), PrivacyController.SCENE_NAME, LoadMode.OnTop);
 
     private void OnFinishShowPrivacy()
     {

@@ -24,5 +24,5 @@ internal static class TitleCard
                         Kit.Picture(VaultDoor.Ring, out _))
                     .Sized(DoorDiameter).Top(DoorTop),
                 Kit.Logo().Top(0)),
-            Kit.Column(Kit.Spinner(128), Kit.Text(activity, TextStyle.Caption.At(38))).Bottom(280, 240));
+            Kit.Column(Kit.Spinner(128), Kit.Text(activity, TextStyle.Caption.At(38))).AnchorY(0.19f, 0.31f));
 }

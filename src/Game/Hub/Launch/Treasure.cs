@@ -45,7 +45,8 @@ internal static class Treasure
     private static void PaintLight(SKCanvas canvas, SKPaint paint)
     {
         SKColor[] colors = [Palette.Cream, Palette.Sunlight, Palette.Amber, Palette.Umber];
-        paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, Opening, colors, [0.2f, 0.5f, 0.85f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(
+            SKPoint.Empty, Opening, colors, [0.2f, 0.5f, 0.85f, 1], SKShaderTileMode.Clamp);
         canvas.DrawPaint(paint);
         for (var angle = 8; angle < 360; angle += 30)
             canvas.DrawArc(new SKRect(-Radius, -Radius, Radius, Radius), angle, 14, useCenter: true, In(paint, Palette.Gloss));

@@ -24,7 +24,8 @@ internal static class MenuScene
                             ModeToggle(out var modes),
                             Kit.IconButton("themes", "Escolher temas", out var chooseThemes).Sized(112))
                         .InsetX(Kit.WideMargin).Bottom(568, 112),
-                    Kit.GoldButton("JOGAR", out var play, 84).Capture(out ButtonLook playLook).InsetX(Kit.WideMargin).Bottom(336, 188),
+                    Kit.GoldButton("JOGAR", out var play, 84).Capture(out ButtonLook playLook)
+                        .InsetX(Kit.WideMargin).Bottom(336, 188),
                     Kit.Row(
                             Kit.TileButton("trophy", "Liga", out var league).Add(LeagueBadge.Build().Top(-28).Right(-20)),
                             Kit.TileButton("shirt", "Avatar", out var customize),
@@ -60,7 +61,8 @@ internal static class MenuScene
             NamePlate().Bottom(0),
             Medallion("Meu avatar", "Você", AvatarFigure.Portrait(MedallionSide - 16), out portrait).Left(Kit.Margin)
                 .Add(LeagueBadge.TierIcon().Sized(60).Top(-10).Left(-10)),
-            Medallion("Trocar apresentador", "Trocar", Kit.Picture(null, out nextHost).Inset(8), out changeHost).Right(Kit.Margin));
+            Medallion("Trocar apresentador", "Trocar", Kit.Picture(null, out nextHost).Inset(8), out changeHost)
+                .Right(Kit.Margin));
 
     private static SceneObject NamePlate()
     {
@@ -78,7 +80,8 @@ internal static class MenuScene
     private static SceneObject ModeToggle(out SelectableGroup modes)
     {
         SceneObject[] members = [Mode("CLÁSSICO", GamesTypes.Original), Mode("TEMAS", GamesTypes.Theme)];
-        return Kit.Row(0, members).Padded(10, 10).On(Palette.Deep, Box.Round).Flexible().With(new SelectableGroup(members), out modes);
+        return Kit.Row(0, members).Padded(10, 10).On(Palette.Deep, Box.Round).Flexible()
+            .With(new SelectableGroup(members), out modes);
     }
 
     private static SceneObject Mode(string text, GamesTypes mode) =>

@@ -16,14 +16,18 @@ internal sealed class UI_MenuPlays(Button buttonPlay, GamesTypes selectedType) :
 
     public void Initialize()
     {
-        buttonPlay.Clicked += () => OnButtonPlayClick?.Invoke(() => buttonPlay.Interactable = false, () => buttonPlay.Interactable = true);
+        buttonPlay.Clicked += () =>
+            OnButtonPlayClick?.Invoke(() => buttonPlay.Interactable = false, () => buttonPlay.Interactable = true);
         buttonPlay.Clicked += SendEvents;
     }
 
     private void SendEvents()
     {
         if (SelectedType == GamesTypes.Theme)
-            AttributionBridge.Send("play_mode_selected", "Theme_Selected", App.Preferences.GetString(UI_SelectThemes.SelectedThemesKey));
+        {
+            var themes = App.Preferences.GetString(UI_SelectThemes.SelectedThemesKey);
+            AttributionBridge.Send("play_mode_selected", "Theme_Selected", themes);
+        }
 
         AttributionBridge.Send("start_game");
     }

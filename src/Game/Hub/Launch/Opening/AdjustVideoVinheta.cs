@@ -7,6 +7,9 @@ internal sealed class AdjustVideoVinheta : Component
 {
     private const double WideRatio = 1.77;
 
-    protected override void Start() =>
-        Object.Get<IVideoPlayer>().Fit = (double)Screen.Width / Screen.Height >= WideRatio ? VideoFit.Vertically : VideoFit.Horizontally;
+    protected override void Start()
+    {
+        var isWide = (double)Screen.Width / Screen.Height >= WideRatio;
+        Object.Get<IVideoPlayer>().Fit = isWide ? VideoFit.Vertically : VideoFit.Horizontally;
+    }
 }

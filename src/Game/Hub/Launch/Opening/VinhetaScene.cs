@@ -11,6 +11,7 @@ internal static class VinhetaScene
     private const float Light = 1.2f;
     private const float Title = 1.8f;
     private const float End = 3;
+
     private const int Coins = 14;
 
     private static readonly float[] BoltTimes = [0.10f, 0.28f, 0.46f, 0.64f];
@@ -53,7 +54,7 @@ internal static class VinhetaScene
             .Track(shown => inside.Active = shown > 0, new(BoltTimes[^1], 0), new(Light, 1))
             .Track(lit => ring.Color = lit > 0 ? SKColors.White : Palette.Sand, new(0, 0), new(Light, 1, Ease.Step))
             .Track(alpha => light.Alpha = alpha, new(Light - 0.3f, 0), new(Light, 1))
-            .Track(scale => glow.Scaled(scale), new(Light - 0.1f, 1), new(Light + 0.12f, 1.7f, Ease.OutQuad), new(Title + 0.3f, 1));
+            .Track(scale => glow.Scaled(scale), new(Light - 0.1f, 1), new(Light + 0.12f, 1.7f), new(Title + 0.3f, 1));
         return vault;
     }
 
@@ -80,13 +81,19 @@ internal static class VinhetaScene
 
     private static SceneObject FlyingCoin(Clip clip, int index)
     {
+        const float Gone = 2.6f;
         var coin = Kit.Picture(Treasure.Coin, out var image).Sized(64 + index % 3 * 16);
         var (sin, cos) = MathF.SinCos(MathF.Tau * (index + 0.3f) / Coins);
         var speed = 520 + index * 137 % 300;
-        clip.Track(t => coin.At(cos * speed * t, sin * speed * t - 220 * t * t * t), new(Light, 0.1f), new(2.6f, 1, Ease.OutQuad))
-            .Track(turn => coin.Scale = new Vector2(0.6f + 0.4f * MathF.Cos(turn + index), 1), new(Light, 0), new(2.6f, 14, Ease.Linear))
-            .Track(alpha => image.Alpha = alpha, new(Light - 0.02f, 0), new(Light + 0.05f, 1), new(2.1f, 1), new(2.6f, 0));
+        clip.Track(Fly, new(Light, 0.1f), new(Gone, 1, Ease.OutQuad))
+            .Track(alpha => image.Alpha = alpha, new(Light - 0.02f, 0), new(Light + 0.05f, 1), new(Gone - 0.5f, 1), new(Gone, 0));
         return coin;
+
+        void Fly(float t)
+        {
+            coin.At(cos * speed * t, sin * speed * t - 220 * t * t * t);
+            coin.Scale = new Vector2(0.6f + 0.4f * MathF.Cos(14 * t + index), 1);
+        }
     }
 
     private static SceneObject Logo(Clip clip)

@@ -1,5 +1,5 @@
-using Brimvault.Backend.Endpoints;
 using Brimvault.Framework.Widgets;
+using Brimvault.Hub.Settings;
 using Brimvault.Look;
 
 namespace Brimvault.Hub.Launch.Privacy;
@@ -12,36 +12,38 @@ internal static class PrivacyScene
                 Kit.Dialog(
                         Kit.Emblem("lock", Palette.Gold),
                         Kit.Title("Antes de começar"),
-                        Kit.Column(
-                            16,
-                            Point(
-                                "user",
-                                "O que guardamos",
-                                "Seu nome de jogador, partidas, moedas, itens, mensagens e eventos de uso. E-mail, só se você criar uma conta."),
-                            Point(
-                                "info",
-                                "Onde fica",
-                                "Na pasta de dados do jogo, neste computador. Se você usar outro servidor, sua conta fica nele."),
-                            Point("trophy", "Quem vê", "Quem joga na sua liga vê seu nome e seus pontos da semana.")),
-                        Kit.Text(
-                                $"Ao aceitar, você concorda com os {Link("terms", "Termos de uso")} e a {Link("privacy", "Política de privacidade")}.",
-                                TextStyle.Caption.Rich)
-                            .With(new OpenLinkURL()),
+                        Points(),
+                        Kit.Text(Agreement(App.Service<WebPages>()), TextStyle.Caption.Rich).With(new OpenLinkURL()),
                         Kit.GoldButton("ACEITAR", out var accept),
                         Kit.QuietButton("Recusar e sair", out var refuse))
                     .Hidden().As(out var panel))
             .With(new UI_Privacy(accept, refuse, panel), out var view)
             .With(new PrivacyController(view));
 
+    private static SceneObject Points() =>
+        Kit.Column(
+            16,
+            Point(
+                "user",
+                "O que guardamos",
+                "Seu nome de jogador, partidas, moedas, itens, mensagens e eventos de uso. E-mail, só se você criar uma conta."),
+            Point(
+                "info",
+                "Onde fica",
+                "Na pasta de dados do jogo, neste computador. Se você usar outro servidor, sua conta fica nele."),
+            Point("trophy", "Quem vê", "Quem joga na sua liga vê seu nome e seus pontos da semana."));
+
     private static SceneObject Point(string icon, string title, string text) =>
         Kit.Row(
                 Kit.Disc(Palette.Teal, 96, Kit.Icon(icon, 64)),
-                Kit.Column(4, Kit.Text(title, TextStyle.Heading.At(38).Left), Kit.Text(text, TextStyle.Caption.At(32).Left)).Flexible())
+                Kit.Column(4, Kit.Text(title, TextStyle.Heading.At(38).Left), Kit.Text(text, TextStyle.Caption.At(32).Left))
+                    .Flexible())
             .Padded(28, 24).On(Palette.Petrol);
 
-    private static string Link(string page, string text)
-    {
-        var address = APIFactory.GetApi<Users>().GetFormatedPath($"pages/{page}");
-        return $"<link=\"{address}\"><color=#{(uint)Palette.Gold & 0xFFFFFF:X6}>{text}</color></link>";
-    }
+    private static string Agreement(WebPages pages) =>
+        $"Ao aceitar, você concorda com os {Link(pages.Terms, "Termos de uso")} e a "
+        + $"{Link(pages.Privacy, "Política de privacidade")}.";
+
+    private static string Link(string address, string text) =>
+        $"<link=\"{address}\"><color=#{(uint)Palette.Gold & 0xFFFFFF:X6}>{text}</color></link>";
 }

@@ -83,8 +83,8 @@ internal sealed class SelectThemesController(UI_SelectThemes selectThemesUI) : B
         List<IdOptionData> options = [];
         foreach (var category in categories)
         {
-            SpriteCache.LoadSprite(this, category.iconUrl, (_, icon) =>
-                options.Add(new IdOptionData(options.Count, category.id, category.description, new DropdownOption(category.title, icon))));
+            SpriteCache.LoadSprite(this, category.iconUrl, (_, icon) => options.Add(
+                new IdOptionData(options.Count, category.id, category.description, new DropdownOption(category.title, icon))));
         }
 
         yield return Wait.Until(() => options.Count == categories.Count);

@@ -5,6 +5,10 @@ namespace Brimvault.Hub.Menu.ThemeSelection;
 /// <summary>A grid of categories to tick, led by a count of those chosen.</summary>
 internal static class SelectThemesScene
 {
+    private const int Columns = 2;
+    private const float MinPanelHeight = 120;
+    private const float MaxPanelHeight = 220;
+
     public static SceneObject Build()
     {
         SceneObject[] tally = [.. Enumerable.Range(0, UI_SelectThemes.MaxThemes).Select(_ => Tick())];
@@ -13,7 +17,7 @@ internal static class SelectThemesScene
             Kit.Column(
                     Invitation(),
                     Kit.Group(
-                            Kit.Scroll(Kit.Grid(2, 128, Tally(tally)).Padded(32, 32).Hidden().As(out var panels), out _),
+                            Kit.Scroll(Panels(tally).Hidden().As(out var panels), out _),
                             Kit.Column(Kit.Spinner(), Kit.Caption("Buscando os temas...")).As(out var loading),
                             Kit.Notice("alert", "Os temas não vieram", "Volte ao menu e tente de novo daqui a pouco.")
                                 .Hidden().As(out var unavailable))
@@ -36,11 +40,19 @@ internal static class SelectThemesScene
                     .Flexible())
             .Padded(Kit.Gap, 0).Height(220);
 
+    private static SceneObject Panels(IEnumerable<SceneObject> tally) =>
+        Kit.Grid(Columns, MinPanelHeight, Tally(tally)).Padded(32, 32)
+            .With(new StretchRows(Columns, MinPanelHeight, MaxPanelHeight));
+
     private static SceneObject Tally(IEnumerable<SceneObject> marks) =>
-        Kit.Column(6, Kit.Text("ESCOLHIDOS", TextStyle.Small), Kit.Row(16, marks.Select(mark => Kit.Disc(Palette.Petrol, 60, mark))))
+        Kit.Column(
+                6,
+                Kit.Text("ESCOLHIDOS", TextStyle.Small),
+                Kit.Row(16, marks.Select(mark => Kit.Disc(Palette.Petrol, 60, mark))))
             .InsetY(0, Kit.Lip);
 
-    private static SceneObject Tick() => Kit.Disc(Palette.Mint, 60, Kit.Icon("check", 46, Palette.Ink)).With(new PopIn()).Hidden();
+    private static SceneObject Tick() =>
+        Kit.Disc(Palette.Mint, 60, Kit.Icon("check", 46, Palette.Ink)).With(new PopIn()).Hidden();
 
     private static SceneObject Panel() =>
         Kit.Pressable(

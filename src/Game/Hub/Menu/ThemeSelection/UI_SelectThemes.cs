@@ -1,8 +1,8 @@
 namespace Brimvault.Hub.Menu.ThemeSelection;
 
 /// <summary>The panels of the categories, of which up to three are selected at a time.</summary>
-internal sealed class UI_SelectThemes(SceneObject rootPanelTheme, Func<SceneObject> panelTheme, Button backButton, Button saveButton)
-    : Component
+internal sealed class UI_SelectThemes(
+    SceneObject rootPanelTheme, Func<SceneObject> panelTheme, Button backButton, Button saveButton) : Component
 {
     public const int MaxThemes = 3;
     public const string SelectedThemesKey = "SelectedThemesEvent";
