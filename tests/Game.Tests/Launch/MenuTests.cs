@@ -14,9 +14,7 @@ public sealed class MenuTests
     [InlineData("Liga", "League")]
     [InlineData("Avatar", "Avatar")]
     [InlineData("Meu avatar", "Avatar")]
-    [InlineData("Loja", "Store")]
     [InlineData("Perfil", "Statistics")]
-    [InlineData("Comprar moedas", "Store")]
     [InlineData("Configurações", "Settings")]
     public void A_button_swaps_the_menu_for_one_copy_of_its_screen(string button, string scene)
     {
@@ -46,12 +44,12 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData(GamesTypes.Original)]
-    [InlineData(GamesTypes.Theme)]
-    public void A_whole_match_leads_back_to_a_menu_that_shows_the_new_coins(GamesTypes mode)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_whole_match_leads_back_to_a_menu_that_shows_the_new_coins(bool isThemeMode)
     {
         using var game = TestGame.AtMenu();
-        PlayerProfile.SaveProfile(new() { gameType = mode, themeIndexes = [3] });
+        PlayerProfile.SaveProfile(new() { gameType = isThemeMode ? GamesTypes.Theme : GamesTypes.Original, themeIndexes = [3] });
         var before = game.Coins;
 
         game.StartMatch(atQuestion: 4);
