@@ -41,6 +41,22 @@ public sealed class LaunchRoadTests
     }
 
     [Fact]
+    public void Every_frame_from_the_first_to_the_menu_can_be_drawn_and_none_is_bare()
+    {
+        using var game = TestGame.AtMenu(new() { Window = new(135, 240) });
+        game.Relaunch();
+        game.PlayUntil(() =>
+        {
+            using var frame = SKBitmap.FromImage(game.Draw().Snapshot());
+            var middle = Enumerable.Range(20, 140).Select(y => frame.GetPixel(frame.Width / 2, y));
+
+            // The stage alone has little red in it; the gold of the door has.
+            Assert.True(game.Engine.IsChangingScenes || middle.Any(pixel => pixel.Red > 150), game.Describe());
+            return game.CanTap("JOGAR");
+        });
+    }
+
+    [Fact]
     public void Refusing_the_terms_quits_and_the_next_launch_asks_again()
     {
         using var game = new TestGame();

@@ -14,6 +14,8 @@ public sealed class MenuTests
     [InlineData("Liga", "League")]
     [InlineData("Avatar", "Avatar")]
     [InlineData("Meu avatar", "Avatar")]
+    [InlineData("Loja", "Store")]
+    [InlineData("Comprar moedas", "Store")]
     [InlineData("Perfil", "Statistics")]
     [InlineData("Configurações", "Settings")]
     public void A_button_swaps_the_menu_for_one_copy_of_its_screen(string button, string scene)
