@@ -48,7 +48,7 @@ internal sealed class LeagueAlbum : Album
         game.OpenLeague();
         Shoot("LeagueAnimation-bag", after: 1);
         Shoot("LeagueAnimation-burst", after: 1.1);
-        Shoot("LeagueAnimation", after: 1.8);
+        Shoot("LeagueAnimation", after: 4);
 
         void Shoot(string name, double after = 1.2)
         {

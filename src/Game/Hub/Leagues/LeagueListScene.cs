@@ -16,12 +16,13 @@ internal static class LeagueListScene
                     Kit.Column(
                             16,
                             Kit.Title("Ligas"),
-                            Kit.Caption($"Fique entre os {LeagueRules.Promoted} primeiros da semana para subir. Quanto mais alto, maior o prêmio!"),
+                            Kit.Caption($"Fique entre os {LeagueRules.Promoted} primeiros da semana para subir."),
                             Kit.Space(4),
-                            Kit.Column(16, tiers.Zip(highlights, Row)),
+                            Kit.Column(12, tiers.Zip(highlights, Row)),
                             Kit.Space(4),
                             Kit.TealButton("Fechar", out var close))
-                        .Padded(40, 40).On(Palette.Deep, 56).Outlined(Palette.Teal).InsetX(Kit.Margin).FitHeight().As(out var dialog)))
+                        .Padded(40, 40).On(Palette.Deep, 56).Outlined(Palette.Teal)
+                        .InsetX(Kit.Margin).FitHeight().As(out var dialog)))
             .With(new GetLeagueList(highlights))
             .With(new Modal_ScreenAnimation(dialog, veil), out var window)
             .With(new LeagueListController(window, close));
@@ -34,12 +35,12 @@ internal static class LeagueListScene
     private static SceneObject Row(LeagueScriptable tier, SceneObject highlight) =>
         Kit.Group(
                 highlight,
-                Kit.Picture(tier.Icon, out _).Sized(132).Left(20),
+                Kit.Picture(tier.Icon, out _).Sized(120).Left(20),
                 Kit.Column(
                         0,
-                        Kit.Text(tier.Name, TextStyle.Heading.Left),
+                        Kit.Text(tier.Name, TextStyle.Heading.At(44).Left),
                         Kit.Text($"1º lugar: <sprite=4> {LeagueRules.TopPrize(tier.Enum)}", TextStyle.Caption.Left.Rich))
-                    .InsetX(176, 360),
-                Kit.Picture(tier.CloseBag, out _).Sized(104).Right(28))
-            .On(Palette.Petrol).Height(152);
+                    .InsetX(164, 360),
+                Kit.Picture(tier.CloseBag, out _).Sized(96).Right(28))
+            .On(Palette.Petrol).Height(136);
 }

@@ -1,5 +1,6 @@
 using Brimvault.Look;
 using Brimvault.Match.Theme;
+using Item = Brimvault.Hub.Leagues.ScaleAnimationSequence.TransformScaleData;
 
 namespace Brimvault.Hub.Leagues;
 
@@ -16,8 +17,9 @@ internal static class LeaguePresentationScene
         var turnPage = new Clip("Rules", TurnSeconds)
             .Track(alpha => fade.Alpha = alpha, new(0, 1), new(TurnSeconds, 0))
             .Event(TurnSeconds, () => (welcome.Active, rules.Active) = (false, true));
+        var animator = new Animator(new Clip("Welcome", 0), turnPage).On(LeaguePresentationController.ReadTrigger, turnPage.Name);
         return Kit.Screen(Stage.Middle, welcome, rules)
-            .With(new Animator(new Clip("Welcome", 0), turnPage).On(LeaguePresentationController.ReadTrigger, turnPage.Name), out var animator)
+            .With(animator)
             .With(new LeaguePresentationController(read, confirm, animator, scroll, sequence));
     }
 
@@ -32,10 +34,7 @@ internal static class LeaguePresentationScene
                 Kit.Spacer(),
                 Kit.GoldButton("COMO FUNCIONA?", out read).InsetX(Kit.Margin))
             .Padded(Kit.Margin, 72)
-            .With(new ScaleAnimationSequence([.. arch.Select(icon => new ScaleAnimationSequence.TransformScaleData(icon))])
-            {
-                IntervalTime = 0.12f,
-            });
+            .With(new ScaleAnimationSequence([.. arch.Select(icon => new Item(icon))]) { IntervalTime = 0.12f });
 
         static SceneObject OnArch(LeagueScriptable tier, int index)
         {
@@ -49,16 +48,19 @@ internal static class LeaguePresentationScene
         var tier = AllLeagueScriptable.GetLeagueScriptableByEnum;
         SceneObject[] cards =
         [
-            Card(tier(League.Ouro).Crown, "Ganhe coroas", "Quanto maior o prêmio que você leva de uma partida, mais coroas ganha."),
+            Card(tier(League.Ouro).Crown, "Ganhe coroas", "Quanto maior o seu prêmio na partida, mais coroas você ganha."),
             Card(
-                Sprite.Load("leagues/podium"),
+                Sprite.Load("leagues/week"),
                 "Dispute a semana",
                 $"Você entra em um grupo de {LeagueRules.GroupSize}. A disputa fecha todo domingo, às 21h de Brasília."),
             Card(
                 tier(League.Milhão).Icon,
                 "Suba até o Milhão",
                 $"Os {LeagueRules.Promoted} primeiros sobem de liga. Do Bronze em diante, os {LeagueRules.Relegated} últimos descem."),
-            Card(tier(League.Diamante).OpenBag, "Leve moedas", "Pontuou, ganhou! O prêmio cresce com a sua posição e com a sua liga."),
+            Card(
+                tier(League.Diamante).OpenBag,
+                "Leve moedas",
+                "No fim da semana, quem pontuou é premiado. Quanto mais alto você chegar, mais moedas leva!"),
         ];
 
         // Each card has a slot of its own, so that the ones still to come move nothing when they arrive.
@@ -71,7 +73,7 @@ internal static class LeaguePresentationScene
                 Kit.GoldButton("VAMOS JOGAR!", out confirm).InsetX(Kit.WideMargin).Scaled(0))
             .Padded(0, 72);
         scroll.Enabled = false;
-        sequence = new([.. cards.Select((card, index) => new ScaleAnimationSequence.TransformScaleData(card, index == 0 ? 0.1f : 0))])
+        sequence = new([.. cards.Select((card, index) => new Item(card, index == 0 ? 0.1f : 0))])
         {
             IntervalTime = 0.45f,
             Button = confirm,
@@ -82,7 +84,10 @@ internal static class LeaguePresentationScene
     private static SceneObject Card(Sprite art, string title, string text) =>
         Kit.Group(
                 Kit.Group(Kit.Picture(art, out _).Inset(18)).On(Palette.Petrol).Sized(232).Left(28).Top(28),
-                Kit.Column(4, Kit.Text(title, TextStyle.Heading.At(52).In(Palette.Ink).Left), Kit.Text(text, TextStyle.Caption.At(36).In(Palette.Petrol).Left))
+                Kit.Column(
+                        4,
+                        Kit.Text(title, TextStyle.Heading.At(52).In(Palette.Ink).Left),
+                        Kit.Text(text, TextStyle.Caption.At(36).In(Palette.Petrol).Left))
                     .InsetX(292, 32).InsetY(0, Kit.Lip))
             .OnCard();
 }
