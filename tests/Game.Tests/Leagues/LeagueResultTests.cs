@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brimvault.Backend.Records;
 using Brimvault.Harness;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Leagues;
@@ -11,7 +12,7 @@ public sealed class LeagueResultTests
     [InlineData(League.Iniciante, 0, "VOCÊ SUBIU!", "LIGA BRONZE", 50, "level_up")]
     [InlineData(League.Milhão, 0, "NOVA SEMANA!", "LIGA MILHÃO", 350, null)]
     [InlineData(League.Ouro, 17, "NOVA SEMANA!", "LIGA PRATA", 20, "level_down")]
-    public void The_weeks_result_is_shown_once_with_the_coins_that_it_paid(
+    internal void The_weeks_result_is_shown_once_with_the_coins_that_it_paid(
         League tier, int playersAhead, string headline, string newTier, int prize, string? sent)
     {
         using var game = TestGame.AtMenu();
@@ -70,7 +71,7 @@ public sealed class LeagueResultTests
         game.Network.Hold(path);
         game.Tap("Liga");
         game.PlayUntil(() => game.Network.Held == 1);
-        var newer = new Brimvault.Backend.Records.BuyerProxy();
+        var newer = new BuyerProxy();
         UserStruct.Replace(newer);
 
         game.Network.Release();

@@ -26,8 +26,8 @@ internal static class LeagueAnimationScene
                                 0,
                                 Kit.Caption("PRÊMIO DA SEMANA"),
                                 Kit.Text("", TextStyle.Title.At(76).In(Palette.Gold).Rich.OneLine, out var prize))
-                            .InWell().Outlined(Palette.Gold).Width(520).Top(1340, 190).As(out var area),
-                        Kit.GoldButton("CONTINUAR", out var confirm).InsetX(Kit.WideMargin).Bottom(24))
+                            .InWell().Outlined(Palette.Gold).Width(520).Top(1336, 184).As(out var area),
+                        Kit.GoldButton("CONTINUAR", out var confirm).InsetX(Kit.WideMargin).Bottom(40))
                     .Height(1770),
                 Kit.Confetti().Hidden().As(out var confetti))
             .With(new CanvasGroup { Alpha = 0 }, out var group)

@@ -14,9 +14,9 @@ internal static class LeagueBadge
     public static SceneObject Build() =>
         Kit.Disc(
                 Palette.Deep,
-                100,
-                LeagueTimerImage.Build(90, 10, out var timer),
-                Kit.Picture("items/crown").Sized(44),
+                88,
+                LeagueTimerImage.Build(80, 8, out var timer),
+                Kit.Picture("items/crown").Sized(40),
                 Arrow(out var arrow))
             .With(new CanvasGroup { BlocksPointer = false }, out var group)
             .With(new LeagueInfoIndicator(group, arrow, timer));
@@ -24,9 +24,9 @@ internal static class LeagueBadge
     // On a disc of its own, which hides the crown of a player who is neither going up nor down.
     private static SceneObject Arrow(out Animator animator)
     {
-        var arrow = Kit.Picture(Sprite.Load("leagues/arrow"), out var image).Sized(56);
+        var arrow = Kit.Picture(Sprite.Load("leagues/arrow"), out var image).Sized(52);
         animator = new Animator(Bob("Up", Palette.Mint, 0), Bob("Down", Palette.Coral, 180)).On("Up", "Up").On("Down", "Down");
-        return Kit.Disc(Palette.Deep, 66, arrow).With(animator);
+        return Kit.Disc(Palette.Deep, 60, arrow).With(animator);
 
         Clip Bob(string name, SKColor color, float angle) => new Clip(name, BobSeconds) { Loops = true }.Track(
             y => (arrow.Position, arrow.Rotation, image.Color) = (new Vector2(0, y), angle, color),

@@ -30,7 +30,7 @@ internal static class LeaguePresentationScene
                 Kit.Spacer(),
                 Kit.Column(0, Kit.Text("Boas-vindas à", TextStyle.Heading), Kit.Text("LIGA SEMANAL", TextStyle.Display.At(120))),
                 Kit.Group(Kit.Door(600, HostFigure.Current().Sized(560, 640).At(0, -30)).Add(arch).Bottom(50)).Height(920),
-                Kit.Text("Cada partida vale coroas.\nCada coroa leva você mais perto do topo!", TextStyle.Body),
+                Kit.Text("Acerte as perguntas, junte coroas\ne suba pelas sete ligas até o topo!", TextStyle.Body),
                 Kit.Spacer(),
                 Kit.GoldButton("COMO FUNCIONA?", out read).InsetX(Kit.Margin))
             .Padded(Kit.Margin, 72)
@@ -60,7 +60,7 @@ internal static class LeaguePresentationScene
             Card(
                 tier(League.Diamante).OpenBag,
                 "Leve moedas",
-                "No fim da semana, quem pontuou é premiado. Quanto mais alto você chegar, mais moedas leva!"),
+                "No fim da semana, quem pontuou ganha moedas, conforme a sua posição e a sua liga."),
         ];
 
         // Each card has a slot of its own, so that the ones still to come move nothing when they arrive.
