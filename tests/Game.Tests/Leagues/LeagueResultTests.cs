@@ -17,7 +17,7 @@ public sealed class LeagueResultTests
     {
         using var game = TestGame.AtMenu();
         for (var i = 0; i < playersAhead; i++)
-            game.Rival($"Rival {i}", tier).Win(1);
+            game.Rival($"Rival {i}", tier).Win(2);
         game.StartIn(tier, game.Me).Win(1);
         var coins = game.Coins;
         game.PassAWeek();

@@ -34,7 +34,7 @@ public sealed class LeagueTableTests
     {
         using var game = TestGame.AtMenu();
         game.StartIn(League.Bronze, game.Me).Win(3);
-        var (low, high) = (new SKPoint(270, 880), new SKPoint(270, 380));
+        var (low, high) = (new SKPoint(270, 820), new SKPoint(270, 380));
 
         game.OpenLeague("1º", "6");
         game.Play(0.5);
