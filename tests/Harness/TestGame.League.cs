@@ -13,7 +13,8 @@ internal sealed partial class TestGame
     public IReadOnlyList<LeaguePlayerPrefab> LeagueRows => SceneManager.FindAll<LeaguePlayerPrefab>();
 
     /// <summary>Another account, which joins a group of its tier when it first scores.</summary>
-    public Contestant Rival(string name, League tier = League.Iniciante) => StartIn(tier, Contestant.SignUp(BackendAddress, name));
+    public Contestant Rival(string name, League tier = League.Iniciante) =>
+        StartIn(tier, Contestant.SignUp(BackendAddress, name));
 
     /// <summary>Spares an account the weeks of climbing to a tier.</summary>
     public Contestant StartIn(League tier, Contestant account)

@@ -55,7 +55,8 @@ public sealed class LeagueResultTests
     {
         using var game = AfterAWinningWeek();
         object[] players = position is null ? [] : [new { idPlayer = game.PlayerId, position }];
-        game.Network.Answer("ranking/league/1", JsonSerializer.Serialize(new { players, leagueCategory = new { id = 1, prizes } }));
+        var lastWeek = new { players, leagueCategory = new { id = 1, prizes } };
+        game.Network.Answer("ranking/league/1", JsonSerializer.Serialize(lastWeek));
 
         game.OpenLeague("LIGA BRONZE", "CONTINUAR");
 

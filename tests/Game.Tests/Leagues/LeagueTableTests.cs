@@ -9,6 +9,19 @@ public sealed class LeagueTableTests
     private const string Unavailable = "Liga indisponível";
 
     [Fact]
+    public void A_match_puts_the_player_in_the_table()
+    {
+        using var game = TestGame.AtQuestion(5);
+        game.StopMatch();
+
+        game.Tap("Ver a liga");
+
+        game.ShouldShow("League", "INICIANTE", "1º");
+        Assert.Equal(8, game.LeagueRows.Single(row => row.Parameters.IsMyPlayer).Parameters.Crowns);
+        game.LeaveLeague();
+    }
+
+    [Fact]
     public void A_full_group_is_ranked_and_zoned_as_the_server_then_moves_it()
     {
         using var game = TestGame.AtMenu();

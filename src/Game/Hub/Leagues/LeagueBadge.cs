@@ -10,7 +10,7 @@ internal static class LeagueBadge
     /// <summary>The icon of the player's tier.</summary>
     public static SceneObject TierIcon() => Kit.Picture(null, out var icon).With(new GetCurrentLeague(icon));
 
-    /// <summary>The week's ring around the zone's arrow, for the corner of a button. It shows once the player has scored.</summary>
+    /// <summary>The week's ring around the zone's arrow, for a button's corner. Unseen until the player scores.</summary>
     public static SceneObject Build() =>
         Kit.Disc(
                 Palette.Deep,

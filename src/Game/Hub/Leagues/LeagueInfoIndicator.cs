@@ -5,7 +5,8 @@ using LeagueApi = Brimvault.Backend.Endpoints.League;
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>The badge: asks the backend where the player stands, and fades in with an arrow and the week's ring.</summary>
-internal sealed class LeagueInfoIndicator(CanvasGroup canvasGroup, Animator arrowAnimator, LeagueTimerImage timerImage) : Component
+internal sealed class LeagueInfoIndicator(CanvasGroup canvasGroup, Animator arrowAnimator, LeagueTimerImage timerImage)
+    : Component
 {
     private const float FadeSeconds = 0.3f;
 

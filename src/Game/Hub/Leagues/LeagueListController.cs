@@ -4,7 +4,8 @@ using Brimvault.Framework.Sound;
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>The list of tiers, over the league screen.</summary>
-internal sealed class LeagueListController(BaseScreenAnimation window, Button closeButton) : SceneController<LeagueListData>(window)
+internal sealed class LeagueListController(BaseScreenAnimation window, Button closeButton)
+    : SceneController<LeagueListData>(window)
 {
     public const string NAME_SCENE = "LeagueList";
 

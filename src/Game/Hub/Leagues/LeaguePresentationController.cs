@@ -5,7 +5,11 @@ namespace Brimvault.Hub.Leagues;
 
 /// <summary>Introduces the league to a new player: a welcome, then the rules, then the menu.</summary>
 internal sealed class LeaguePresentationController(
-    Button confirmReadButton, Button confirmButton, Animator canvasAnimator, ScrollView scrollRect, ScaleAnimationSequence sequence)
+    Button confirmReadButton,
+    Button confirmButton,
+    Animator canvasAnimator,
+    ScrollView scrollRect,
+    ScaleAnimationSequence sequence)
     : SceneController<LeaguePresentationData>(new None_ScreenAnimation())
 {
     public const string NAME_SCENE = "LeaguePresentation";

@@ -48,7 +48,10 @@ internal static class LeaguePresentationScene
         var tier = AllLeagueScriptable.GetLeagueScriptableByEnum;
         SceneObject[] cards =
         [
-            Card(tier(League.Ouro).Crown, "Ganhe coroas", "Quanto maior o seu prêmio na partida, mais coroas você ganha."),
+            Card(
+                tier(League.Ouro).Crown,
+                "Ganhe coroas",
+                "Quanto maior o seu prêmio na partida, mais coroas você ganha."),
             Card(
                 Sprite.Load("leagues/week"),
                 "Dispute a semana",

@@ -51,7 +51,7 @@ internal static class LeagueScene
     }
 
     private static SceneObject Heading(string icon, string text, SKColor color) =>
-        Kit.Row(12, Kit.Icon(icon, 44, color), Kit.Text(text, TextStyle.Heading.At(32).In(color).OneLine), Kit.Icon(icon, 44, color))
+        Kit.Row(12, Kit.Icon(icon, 44, color), Kit.Text(text, TextStyle.Heading.At(32).In(color)), Kit.Icon(icon, 44, color))
             .Height(56);
 
     private static SceneObject Dashes() =>

@@ -2,7 +2,7 @@ using Brimvault.Framework.Sound;
 
 namespace Brimvault.Hub.Leagues;
 
-/// <summary>The choreography of a week's result, timed to its fanfare: a hop for each beat, and the burst on the last chord.</summary>
+/// <summary>A week's result, timed to its fanfare: the bag hops on each beat and bursts on the last chord.</summary>
 internal sealed class LeagueUpClip
 {
     public const string Name = "LeagueUp";
@@ -48,13 +48,17 @@ internal sealed class LeagueUpClip
             .Track(y => Icon.At(0, y), new(Bursts, -320), new(Bursts + 0.6f, 0, Ease.OutBack))
             .Track(ScaleOf(Icon), new(Bursts, 0), new(Bursts + 0.35f, 1.25f, Ease.OutCubic), new(Bursts + 0.7f, 1));
         foreach (var (order, piece) in Arrivals.Index())
-            clip.Track(ScaleOf(piece), new(Bursts + 0.25f * order, 0), new(Bursts + 0.25f * order + 0.4f, 1, Ease.OutBack));
+        {
+            var start = Bursts + 0.25f * order;
+            clip.Track(ScaleOf(piece), new(start, 0), new(start + 0.4f, 1, Ease.OutBack));
+        }
+
         return clip;
     }
 
     private static Action<float> ScaleOf(SceneObject piece) => scale => piece.Scaled(scale);
 
-    /// <summary>What follows a formula instead of keys: the squash of each landing, the trembling, and the coins' flight.</summary>
+    /// <summary>What follows a formula instead of keys: the bag's squash and trembling, and the coins' flight.</summary>
     private void Perform(float time)
     {
         var sinceBurst = time - Bursts;

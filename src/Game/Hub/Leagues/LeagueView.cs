@@ -23,10 +23,11 @@ internal sealed class LeagueView : Component
 
     public required SceneObject Content { get; init; }
 
-    /// <summary>The parent of each zone's rows, in the order of <see cref="LeagueZone"/>. Its own parent adds the heading.</summary>
+    /// <summary>The parent of each <see cref="LeagueZone"/>'s rows. Its own parent adds the heading.</summary>
     public required SceneObject[] ZoneContents { get; init; }
 
-    public void ShowTier(LeagueScriptable tier) => (LeagueImage.Sprite, LeagueName.Text) = (tier.Icon, tier.Name.ToUpperInvariant());
+    public void ShowTier(LeagueScriptable tier) =>
+        (LeagueImage.Sprite, LeagueName.Text) = (tier.Icon, tier.Name.ToUpperInvariant());
 
     public void ShowCountdown(bool isRunning, float seconds)
     {
