@@ -1,7 +1,7 @@
 using Brimvault.Harness;
 using Brimvault.Hub.Leagues;
 
-namespace Brimvault.Game.Tests.Leagues;
+namespace Brimvault.Game.Tests.Hub.Leagues;
 
 public sealed class LeagueOnTheMenuTests
 {

@@ -4,7 +4,7 @@ using Brimvault.Harness;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Leagues;
 
-namespace Brimvault.Game.Tests.Leagues;
+namespace Brimvault.Game.Tests.Hub.Leagues;
 
 public sealed class LeagueResultTests
 {
