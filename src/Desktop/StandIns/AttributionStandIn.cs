@@ -7,7 +7,8 @@ internal sealed class AttributionStandIn(ServiceThread thread, EventJournal jour
 {
     public event Action<DeepLink>? DeepLinkResolved;
 
-    public void Start() => Answer(() => DeepLinkResolved?.Invoke(DeepLink.NotFound), () => DeepLinkResolved?.Invoke(DeepLink.Error));
+    public void Start() =>
+        Answer(() => DeepLinkResolved?.Invoke(DeepLink.NotFound), () => DeepLinkResolved?.Invoke(DeepLink.Error));
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string>? parameters)
     {

@@ -5,7 +5,7 @@ internal sealed class ServiceThread(Dispatcher dispatcher)
 {
     private Task _last = Task.CompletedTask;
 
-    /// <summary>Does <paramref name="work"/> off the main loop, and queues <paramref name="then"/> behind whatever it queued.</summary>
+    /// <summary>Does <paramref name="work"/> off the main loop, then queues <paramref name="then"/> for it.</summary>
     public void Run(Action? work, Action? then = null)
     {
         var turn = _last = _last.ContinueWith(

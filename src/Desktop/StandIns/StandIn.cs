@@ -2,7 +2,7 @@ using Brimvault.Platform.Services;
 
 namespace Brimvault.Desktop.StandIns;
 
-/// <summary>Takes the place of one of a phone's outside services. It answers later, and can be told to fail or to stall.</summary>
+/// <summary>Takes the place of a phone's outside service. It answers later, and can be told to fail or to stall.</summary>
 internal abstract class StandIn(ServiceThread thread)
 {
     /// <summary>How the calls from now on are treated.</summary>

@@ -9,7 +9,8 @@ internal sealed class UpdateStandIn(ServiceThread thread) : StandIn(thread), ISt
 
     public int Declined { get; private set; }
 
-    public StoreCall<UpdateOffer> Check() => Answer(new StoreCall<UpdateOffer>(), call => call.Succeed(new UpdateOffer(Availability)));
+    public StoreCall<UpdateOffer> Check() =>
+        Answer(new StoreCall<UpdateOffer>(), call => call.Succeed(new UpdateOffer(Availability)));
 
     public StoreCall UpdateNow(UpdateOffer offer) => Answer(new StoreCall(), call =>
     {

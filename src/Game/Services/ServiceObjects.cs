@@ -24,5 +24,6 @@ internal static class ServiceObjects
         new SceneObject(nameof(AttributionBridge)).With(new PersistMarker()).With(new AttributionBridge());
 
     /// <summary>The screen tracker and the push hook, which go on working after the scene has gone.</summary>
-    public static SceneObject Tracking() => new SceneObject("Tracking").With(new StartAnalytics()).With(new InitializePushNotification());
+    public static SceneObject Tracking() =>
+        new SceneObject("Tracking").With(new StartAnalytics()).With(new InitializePushNotification());
 }

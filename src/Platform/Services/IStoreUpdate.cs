@@ -5,7 +5,7 @@ public interface IStoreUpdate
 {
     StoreCall<UpdateOffer> Check();
 
-    /// <summary>Updates at once and keeps downloaded assets. Success restarts the game, so the call only ends without it.</summary>
+    /// <summary>Updates at once, keeping downloaded assets. Success restarts the game, so only a failure ends it.</summary>
     StoreCall UpdateNow(UpdateOffer offer);
 }
 

@@ -1,4 +1,3 @@
-using Brimvault.Backend.Records;
 using Brimvault.Framework.Data;
 using Brimvault.Hub.Launch;
 using Brimvault.Look;
@@ -13,15 +12,17 @@ internal static class AdStage
 {
     public static TestGame Open(AdTables? tables = null, Dictionary<string, string?>? settings = null)
     {
-        var scenes = new[] { "Menu", "Store", "Stop", "Question" }.ToDictionary(name => name, Func<SceneObject> (_) => () => Kit.Screen());
-        var game = TestGame.Bare(() => ServiceObjects.Advertisements(out _, tables), new() { Scenes = scenes, Settings = settings ?? [] });
+        var scenes = new[] { "Menu", "Store", "Stop", "Question" }
+            .ToDictionary(name => name, Func<SceneObject> (_) => () => Kit.Screen());
+        var game = TestGame.Bare(
+            () => ServiceObjects.Advertisements(out _, tables), new() { Scenes = scenes, Settings = settings ?? [] });
         StoreBuyer(hasSubscription: false);
         game.Find<AdManager>().InitializeAd();
         return game;
     }
 
     public static void StoreBuyer(bool? hasSubscription) =>
-        DataController.Add(new UserStruct(null, null, hasSubscription is { } has ? new BuyerProxy { hasSubscription = has } : null));
+        DataController.Add(new UserStruct(null, null, hasSubscription is { } has ? new() { hasSubscription = has } : null));
 
     public static void Load(this TestGame game, string scene, LoadMode mode = LoadMode.OnTop)
     {

@@ -29,18 +29,19 @@ public sealed class AdsInAMatchTests
         game.AnswerWrong();
         game.Tap(Retry);
         game.ShouldShow("GenericModal", "Não é possível assistir mais de 2 anúncios por partida");
-        Assert.Equal((2, 2, 2), (game.Ads.Shown.Count, game.Network.Count("sessions/recover"), game.EventsNamed("watch_rewarded_ad").Count));
+        Assert.Equal((2, 2), (game.Ads.Shown.Count, game.Network.Count("sessions/recover")));
+        Assert.Equal(2, game.EventsNamed("watch_rewarded_ad").Count);
     }
 
     [Theory]
-    [InlineData("is left early")]
-    [InlineData("fails")]
-    [InlineData("never answers")]
-    public void Nothing_is_won_back_when_the_rewarded_advertisement(string mishap)
+    [InlineData("Works")]
+    [InlineData("Fails")]
+    [InlineData("Stalls")]
+    public void A_rewarded_advertisement_that_is_left_early_or_never_comes_wins_nothing_back(string mode)
     {
         using var game = TestGame.AtQuestion();
         game.AnswerWrong();
-        game.Ads.Mode = mishap switch { "fails" => StandInMode.Fails, "never answers" => StandInMode.Stalls, _ => StandInMode.Works };
+        game.Ads.Mode = Enum.Parse<StandInMode>(mode);
         game.Tap(Retry);
         if (game.Ads.Mode == StandInMode.Works)
             game.Tap(Poster.CloseButton);

@@ -54,6 +54,26 @@ public sealed class BannerTests
         Assert.Equal(0, game.RoomLeft());
     }
 
+    [Theory]
+    [InlineData("Liga", "League")]
+    [InlineData("Avatar", "Avatar")]
+    [InlineData("Loja", "Store")]
+    [InlineData("Configurações", "Settings")]
+    [InlineData("JOGAR", "Question")]
+    public void No_control_of_a_real_screen_lies_under_its_banner(string button, string scene)
+    {
+        using var game = TestGame.AtMenu();
+        game.Tap(button);
+        game.ShouldShow(scene, HouseBanner.OpenButton);
+        game.Play(2);
+
+        // What scrolls is cut off by its list, and a panel that waits to slide in is below the window.
+        var strip = new SKRect(0, game.Window.Height - HouseBanner.Height * Screen.Scale, game.Window.Width, game.Window.Height);
+        Assert.DoesNotContain(
+            SceneManager.FindAll<Control>().Select(control => control.Object),
+            node => node.Scene is not null && node.Parent?.FindAbove<Mask>() is null && node.ScreenBounds.IntersectsWith(strip));
+    }
+
     [Fact]
     public void A_banner_that_fails_to_load_keeps_its_room()
     {

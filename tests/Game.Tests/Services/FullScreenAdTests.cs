@@ -66,11 +66,13 @@ public sealed class FullScreenAdTests
     public void Preloading_shows_only_what_is_ready(bool preLoad, bool preLoadingInScreen, bool[] shows)
     {
         var row = new AdRow(PossibleAds.KvoInterstitialRightAnswer, preLoad, preLoadingInScreen);
-        using var game = AdStage.Open(AdTables.Shipped with { Interstitials = new Dictionary<string, AdRow> { ["Question"] = row } });
+        var table = new Dictionary<string, AdRow> { ["Question"] = row };
+        using var game = AdStage.Open(AdTables.Shipped with { Interstitials = table });
         game.Load("Question");
         game.Play(1);
         Assert.Empty(game.Ads.Shown);
-        Assert.Equal(preLoad || preLoadingInScreen, game.Recorder.Lines.Any(line => line.StartsWith("[ADS] Interstitial Ad Loaded")));
+        var isLoaded = game.Recorder.Lines.Any(line => line.StartsWith("[ADS] Interstitial Ad Loaded"));
+        Assert.Equal(preLoad || preLoadingInScreen, isLoaded);
 
         foreach (var expected in shows)
         {

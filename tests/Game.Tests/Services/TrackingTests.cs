@@ -50,7 +50,10 @@ public sealed class TrackingTests
         game.Play(1);
 
         Assert.Equal(
-            [("attribution", "spend_currency", """{"Coins":"30"}"""), ("analytics", "screen_view", """{"screen_name":"Credits"}""")],
+            [
+                ("attribution", "spend_currency", """{"Coins":"30"}"""),
+                ("analytics", "screen_view", """{"screen_name":"Credits"}"""),
+            ],
             game.Events.Skip(events).Select(sent => (sent.Service, sent.Name, sent.Parameters!.ToJsonString())));
         Assert.Single(game.Recorder.Lines.Skip(lines), "[ADS] OnAdTrigger Interstitial");
         Assert.Single(game.Recorder.Lines, "Received a new message from: liga");

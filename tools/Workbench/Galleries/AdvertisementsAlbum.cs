@@ -16,7 +16,9 @@ internal sealed class AdvertisementsAlbum : Album
         game.Tap(Poster.CloseButton);
 
         game.Clock.Advance(TimeSpan.FromMinutes(1));
+        Visit("Liga", "League");
         Visit("Avatar", "Avatar");
+        Visit("Loja", "Store");
         Visit("Configurações", "Settings");
 
         game.StartMatch(atQuestion: 5);

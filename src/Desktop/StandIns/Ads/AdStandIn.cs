@@ -21,9 +21,11 @@ internal sealed class AdStandIn(ServiceThread thread) : StandIn(thread), IAdServ
 
     public IBannerView CreateBanner(string unit) => new HouseBanner(this, unit);
 
-    public void LoadInterstitial(string unit, Action<IFullScreenAd?, string?> onAnswer) => Load(unit, isRewarded: false, onAnswer);
+    public void LoadInterstitial(string unit, Action<IFullScreenAd?, string?> onAnswer) =>
+        Load(unit, isRewarded: false, onAnswer);
 
-    public void LoadRewarded(string unit, Action<IFullScreenAd?, string?> onAnswer) => Load(unit, isRewarded: true, onAnswer);
+    public void LoadRewarded(string unit, Action<IFullScreenAd?, string?> onAnswer) =>
+        Load(unit, isRewarded: true, onAnswer);
 
     /// <summary>Answers one of the calls on a banner or an advertisement that it handed out.</summary>
     public void Reply(Action? success, Action<string> failure) => AnswerOffLoop(() => success?.Invoke(), () => failure(NoFill));

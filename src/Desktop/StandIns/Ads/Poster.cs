@@ -15,7 +15,8 @@ internal enum PosterKind
 }
 
 /// <summary>A full-screen house advertisement. The game is in the background for as long as it shows.</summary>
-internal sealed class Poster(PosterKind kind, Button close, Label countdown, SceneObject progress, Action<bool> onClosed) : Component
+internal sealed class Poster(PosterKind kind, Button close, Label countdown, SceneObject progress, Action<bool> onClosed)
+    : Component
 {
     public const string CloseButton = "Fechar anúncio";
 

@@ -20,11 +20,14 @@ internal static class PosterScene
             Kit.Group(
                     Kit.Group().On(Palette.Abyss, 0).Bleed(),
                     Kit.Group(Kit.Group().On(Palette.Gold, 0).AnchorX(0, 0).As(out progress)).Bottom(0, 8).Bleed(),
-                    Kit.Pill(Campaign.Disclaimer, TextStyle.Small.At(30).In(Palette.Cream), Palette.Petrol, out _).Left(Kit.Margin),
+                    Kit.Pill(Campaign.Disclaimer, TextStyle.Small.At(30).In(Palette.Cream), Palette.Petrol, out _)
+                        .Left(Kit.Margin),
                     Kit.Text("", TextStyle.Caption.Right.OneLine, out countdown).InsetX(460, 172),
                     Kit.IconButton("close", Poster.CloseButton, out close).Right(Kit.Margin))
                 .Top(0, BarHeight));
 
     private static SceneObject Point((string Icon, string Text) point) =>
-        Kit.Row(Kit.Disc(Palette.Teal, 96, Kit.Icon(point.Icon, 68)), Kit.Text(point.Text, TextStyle.Body.At(38).Left).Flexible());
+        Kit.Row(
+            Kit.Disc(Palette.Teal, 96, Kit.Icon(point.Icon, 68)),
+            Kit.Text(point.Text, TextStyle.Body.At(38).Left).Flexible());
 }

@@ -22,7 +22,8 @@ internal sealed class AdBanner() : AdBase<AdBanner>("/6499/example/banner"), IAd
     public bool GetPreLoad() => _preLoad;
 
     public void Initialize(
-        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen, Action<string> onError, Action? isEarnedAd, Action? isClosedAd)
+        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen,
+        Action<string> onError, Action? isEarnedAd, Action? isClosedAd)
     {
         _preLoad = preLoad;
         ChooseUnit(adUnit, isTest);

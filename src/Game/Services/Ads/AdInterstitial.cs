@@ -17,12 +17,14 @@ internal sealed class AdInterstitial() : AdBase<AdInterstitial>("/6499/example/i
     private bool _preLoad;
     private bool _preLoadingInScreen;
 
-    private string State => $"with Preload: {_preLoad} | CanShow: {_interstitial?.CanShow} | Interstitial Null?: {_interstitial is null}";
+    private string State =>
+        $"with Preload: {_preLoad} | CanShow: {_interstitial?.CanShow} | Interstitial Null?: {_interstitial is null}";
 
     public bool GetPreLoad() => _preLoad;
 
     public void Initialize(
-        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen, Action<string> onError, Action? isEarnedAd, Action? isClosedAd)
+        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen,
+        Action<string> onError, Action? isEarnedAd, Action? isClosedAd)
     {
         (_isClosedAd, _preLoad, _preLoadingInScreen) = (isClosedAd, preLoad, preLoadingInScreen);
         ChooseUnit(adUnit, isTest);
@@ -36,7 +38,7 @@ internal sealed class AdInterstitial() : AdBase<AdInterstitial>("/6499/example/i
         if (_interstitial is { CanShow: true })
             onLoaded?.Invoke();
         else
-            Service.LoadInterstitial(AdUnitId, MainLoop.Relay((IFullScreenAd? ad, string? error) => OnAnswer(ad, error, onLoaded)));
+            Service.LoadInterstitial(AdUnitId, MainLoop.Relay((IFullScreenAd? ad, string? why) => OnAnswer(ad, why, onLoaded)));
     }
 
     public void Show()

@@ -3,7 +3,8 @@ using Brimvault.Framework.Data;
 namespace Brimvault.Services.Ads;
 
 /// <summary>A screen's request for an advertisement. The scene name is the key into the manager's tables.</summary>
-internal readonly record struct AdManagerStruct(AdTypes AdType, Action? OnSuccessCallback, Action? OnFailedCallback, string? SceneName)
+internal readonly record struct AdManagerStruct(
+    AdTypes AdType, Action? OnSuccessCallback, Action? OnFailedCallback, string? SceneName)
 {
     public static void RequestInterstitial(string sceneName) => RequestInterstitial(null, null, sceneName);
 
@@ -17,7 +18,7 @@ internal readonly record struct AdManagerStruct(AdTypes AdType, Action? OnSucces
 
     public static void RequestBanner(string? sceneName = null) => Trigger(new(AdTypes.Banner, null, null, sceneName));
 
-    /// <summary>A request that no placement can serve is only logged: the screen that made it has a time-out of its own.</summary>
+    /// <summary>A request that no placement can serve is only logged: its screen has a time-out of its own.</summary>
     public static void Trigger(AdManagerStruct request)
     {
         try

@@ -14,7 +14,8 @@ internal sealed class AdRewarded() : AdBase<AdRewarded>("/6499/example/rewarded"
     public bool GetPreLoad() => _preLoad;
 
     public void Initialize(
-        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen, Action<string> onError, Action? isEarnedAd, Action? isClosedAd)
+        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen,
+        Action<string> onError, Action? isEarnedAd, Action? isClosedAd)
     {
         (_isClosedAd, _isEarnedAd, _preLoad) = (isClosedAd, isEarnedAd, preLoad);
         ChooseUnit(adUnit, isTest);

@@ -28,7 +28,11 @@ internal sealed record AdTables(AdTable Banners, AdTable Interstitials, AdTable 
             ["League"] = new(KvoBannerRanking),
         },
         // Neither preloads: a request that finds nothing ready would keep the match waiting for its 20-second time-out.
-        new Dictionary<string, AdRow> { ["Question"] = new(KvoInterstitialRightAnswer), ["SelectThemes"] = new(KvoInterstitialThemes) },
+        new Dictionary<string, AdRow>
+        {
+            ["Question"] = new(KvoInterstitialRightAnswer),
+            ["SelectThemes"] = new(KvoInterstitialThemes),
+        },
         new Dictionary<string, AdRow> { ["EndQuestionWrong"] = new(KvoRewardedAdExtraLife) });
 
     public static readonly IReadOnlyDictionary<PossibleAds, string> UnitSuffixes = new Dictionary<PossibleAds, string>

@@ -6,7 +6,8 @@ internal interface IAd
     bool GetPreLoad();
 
     void Initialize(
-        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen, Action<string> onError, Action? isEarnedAd, Action? isClosedAd);
+        string adUnit, bool isTest, bool preLoad, bool preLoadingInScreen,
+        Action<string> onError, Action? isEarnedAd, Action? isClosedAd);
 
     void GetAd(Action? onLoaded);
 

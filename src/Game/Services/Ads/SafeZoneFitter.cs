@@ -2,7 +2,7 @@ using Brimvault.Framework.Data;
 
 namespace Brimvault.Services.Ads;
 
-/// <summary>Fits a panel whose parent fills the canvas into the screen's safe area, and above the banner while one shows.</summary>
+/// <summary>Fits a panel whose parent fills the canvas into the safe area, and above the banner while one shows.</summary>
 internal sealed class SafeZoneFitter(Bool isShowingBanner) : Component
 {
     /// <summary>In canvas units rather than the pixels that were published, so that it still holds after a resize.</summary>
