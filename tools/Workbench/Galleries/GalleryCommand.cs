@@ -28,7 +28,9 @@ internal static class GalleryCommand
         {
             album.Walk(options, (game, name) =>
             {
+                // One frame for the pointer to leave, and one for the button under it to go dark again.
                 game.Post(new PointerLeft());
+                game.Step();
                 game.Step();
                 game.SavePicture(Path.Combine(folder, $"{name}.png"));
                 names.Add(name);
