@@ -29,6 +29,6 @@ internal sealed class UI_MenuPlays(Button buttonPlay, GamesTypes selectedType) :
             AttributionBridge.Send("play_mode_selected", "Theme_Selected", themes);
         }
 
-        AttributionBridge.Send("start_game");
+        AttributionBridge.Send("start_game", []);
     }
 }
