@@ -72,8 +72,11 @@ public sealed class BootstrapTests : IDisposable
 
         var outcome = new Outcome<UserProxy>();
         APIFactory.GetApi<Users>().Me(outcome.Replies.Add, outcome.Errors.Add);
+        var stop = new Outcome<GameSessionProxy>();
+        APIFactory.GetApi<Sessions>().Stop(1, stop.Replies.Add, stop.Errors.Add);
 
         Assert.Null(outcome.Reply);
+        Assert.Null(stop.Reply);
         Assert.Same(users, APIFactory.GetApi<Users>());
     }
 

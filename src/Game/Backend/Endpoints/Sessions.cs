@@ -56,16 +56,6 @@ internal sealed class Sessions : BaseApi
     public void ConsumePerk(long sessionId, long perkId, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
         Send($"sessions/{sessionId}/perks/{perkId}", null, response, error);
 
-    /// <summary>A match cannot go on from a reply with nothing in it, so that counts as one that could not be read.</summary>
     private void Send<T>(string path, object? body, Action<T>? response, Action<ErrorProxy>? error) =>
-        Post<T>(
-            Request(path, body, TimeoutSeconds),
-            reply =>
-            {
-                if (reply is null)
-                    error?.Invoke(new ErrorProxy { statusCode = StatusCode.Unknown, message = "A resposta veio vazia." });
-                else
-                    response?.Invoke(reply);
-            },
-            error);
+        Post(Request(path, body, TimeoutSeconds), response, error);
 }

@@ -29,13 +29,8 @@ internal sealed class PlayerLoader(Component screen, Action<ErrorProxy> onError)
     /// <summary>The next step, taken only while the screen is there. An empty reply is as good as none.</summary>
     public Action<T> Then<T>(Action<T> next) => reply =>
     {
-        if (screen.IsDestroyed)
-            return;
-
-        if (reply is null)
-            onError(new ErrorProxy { statusCode = StatusCode.Unknown });
-        else
-            next(reply);
+        if (!screen.IsDestroyed)
+            Reply.Required(next, onError)(reply);
     };
 
     private void LoadRanking(UserProxy user, BuyerProxy buyer) =>

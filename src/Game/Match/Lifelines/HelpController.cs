@@ -25,7 +25,9 @@ internal sealed class HelpController(UI_Help helperUI, CanvasGroup bar) : Compon
         }
 
         var question = QuestionContext.Current;
-        APIFactory.GetApi<Sessions>().ConsumePerk(match.Session.session.id, owned.perkId, OnConsumed, question.WhileOpen(fail));
+        var failed = question.WhileOpen(fail);
+        APIFactory.GetApi<Sessions>().ConsumePerk(
+            match.Session.session.id, owned.perkId, Reply.Required<GameSessionProxy>(OnConsumed, failed), failed);
 
         // Stored at once: the perk is gone whatever becomes of the lifeline, and its free use serves the next attempt.
         void OnConsumed(GameSessionProxy reply)

@@ -31,7 +31,10 @@ internal sealed class AnswerCheckController : Component
         BehindModal(
             ["Confirmando resposta...", "Verificando resposta..."],
             () => Sessions.SessionQuestionAnswer(
-                data.SessionId, new() { answerIndex = data.Index }, OnResultSuccess, OnResultError));
+                data.SessionId,
+                new() { answerIndex = data.Index },
+                Reply.Required<GameSessionProxy>(OnResultSuccess, OnResultError),
+                OnResultError));
     }
 
     protected override void Awake() => OnNextQuestion += GetNextQuestion;
@@ -76,7 +79,7 @@ internal sealed class AnswerCheckController : Component
             () => Sessions.GetNextQuestionAnswer(
                 _data.SessionId,
                 new SendAnswerPayload(),
-                this.WhileAlive<GameSessionProxy>(reply => OnResultQuestion(reply, then)),
+                Reply.Required(this.WhileAlive<GameSessionProxy>(reply => OnResultQuestion(reply, then)), OnResultError),
                 OnResultError));
 
     private void OnResultQuestion(GameSessionProxy reply, Action? then)

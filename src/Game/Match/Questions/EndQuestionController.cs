@@ -170,8 +170,9 @@ internal sealed class EndQuestionController(UI_AnswerFeedback answerFeedbackUI) 
     {
         if (IsStaying)
         {
+            var failed = Closing<ErrorProxy>(OnRetryAdError);
             APIFactory.GetApi<Sessions>().SessionRecover(
-                new() { answerIndex = 1 }, Closing<GameSessionProxy>(OnRetryAdSuccess), Closing<ErrorProxy>(OnRetryAdError));
+                new() { answerIndex = 1 }, Reply.Required(Closing<GameSessionProxy>(OnRetryAdSuccess), failed), failed);
         }
 
         Action<T> Closing<T>(Action<T> then) => outcome =>

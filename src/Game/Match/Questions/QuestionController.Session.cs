@@ -17,7 +17,8 @@ internal sealed partial class QuestionController
     private void CreateSession(GameTypeStruct match, BuyerPerkProxy[] perks)
     {
         var sessions = APIFactory.GetApi<Sessions>();
-        var created = this.WhileAlive<GameSessionProxy>(session => OnSessionCreated(session, perks));
+        var created = Reply.Required(
+            this.WhileAlive<GameSessionProxy>(session => OnSessionCreated(session, perks)), OnResultError);
         var themes = match.ThemesIds ?? [];
         switch (match.GameType, match.PerkOf(HelpTypes.ExtraTime)?.perkId)
         {

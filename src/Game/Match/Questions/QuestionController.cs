@@ -120,15 +120,14 @@ internal sealed partial class QuestionController : BaseController
         _context!.End();
         ConfirmationUI.Dismiss();
         QuestionUI.CloseAnswers();
-        APIFactory.GetApi<Sessions>().Stop(
-            match.Session.session.id,
-            this.WhileAlive<GameSessionProxy>(reply =>
-            {
-                Cues.Themed("No_Time");
-                var ended = match with { Session = reply, endGameCause = EndGameCause.OverTime };
-                EndGameController.Show(ended, EndGameController.SCENE_NAME, LoadMode.Alone);
-            }),
-            this.WhileAlive<ErrorProxy>(_ => Show("Restart")));
+        var failed = this.WhileAlive<ErrorProxy>(_ => Show("Restart"));
+        var stopped = this.WhileAlive<GameSessionProxy>(reply =>
+        {
+            Cues.Themed("No_Time");
+            var ended = match with { Session = reply, endGameCause = EndGameCause.OverTime };
+            EndGameController.Show(ended, EndGameController.SCENE_NAME, LoadMode.Alone);
+        });
+        APIFactory.GetApi<Sessions>().Stop(match.Session.session.id, Reply.Required(stopped, failed), failed);
     }
 
     private void ControlTime(int seconds)

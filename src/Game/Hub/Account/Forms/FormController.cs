@@ -40,13 +40,8 @@ internal abstract class FormController : BaseController
         call(WhileOpen(then), WhileOpen<ErrorProxy>(OnError));
 
     /// <summary>Like <see cref="Send"/>, for a call whose reply is needed: an empty one is a failure.</summary>
-    protected void Fetch<T>(Action<Action<T>, Action<ErrorProxy>> call, Action<T> then) => Send(call, reply =>
-    {
-        if (reply is null)
-            OnError(new ErrorProxy { statusCode = StatusCode.Unknown });
-        else
-            then(reply);
-    });
+    protected void Fetch<T>(Action<Action<T>, Action<ErrorProxy>> call, Action<T> then) =>
+        Send(call, Reply.Required(then, OnError));
 
     protected virtual void OnError(ErrorProxy error)
     {

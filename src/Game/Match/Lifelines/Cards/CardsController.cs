@@ -31,10 +31,8 @@ internal sealed class CardsController(UI_Cards uiCards, ExpiredBehaviour expired
     private void UseCards(GameTypeStruct match)
     {
         uiCards.SelectCard(_index);
-        Sessions.Cards(
-            match.Session.session.id,
-            Question.WhileOpen<AbilityCardProxy>(OnDrawn),
-            Question.WhileOpen<ErrorProxy>(_ => uiCards.CancelSelectCard(_index)));
+        var failed = Question.WhileOpen<ErrorProxy>(_ => uiCards.CancelSelectCard(_index));
+        Sessions.Cards(match.Session.session.id, Reply.Required(Question.WhileOpen<AbilityCardProxy>(OnDrawn), failed), failed);
     }
 
     private void OnDrawn(AbilityCardProxy reply)

@@ -29,9 +29,11 @@ internal sealed class SkipController(UI_Skip uiSkip, ExpiredBehaviour expired) :
         Spend(UseSkip, OnError);
     }
 
-    private void UseSkip(GameTypeStruct match) =>
-        Sessions.Jump(
-            match.Session.session.id, Question.WhileOpen<GameSessionProxy>(OnSkipped), Question.WhileOpen<ErrorProxy>(OnError));
+    private void UseSkip(GameTypeStruct match)
+    {
+        var failed = Question.WhileOpen<ErrorProxy>(OnError);
+        Sessions.Jump(match.Session.session.id, Reply.Required(Question.WhileOpen<GameSessionProxy>(OnSkipped), failed), failed);
+    }
 
     private void OnSkipped(GameSessionProxy reply)
     {

@@ -32,10 +32,8 @@ internal sealed class StopController(UI_Stop uiStop) : LifelineController(HelpTy
         yield return Wait.RealSeconds(CueSeconds);
 
         DataController.Add(Match with { endGameCause = EndGameCause.Stop });
-        Sessions.Stop(
-            Match.Session.session.id,
-            this.WhileAlive<GameSessionProxy>(OnStopped),
-            this.WhileAlive<ErrorProxy>(_ => Show("Menu")));
+        var failed = this.WhileAlive<ErrorProxy>(_ => Show("Menu"));
+        Sessions.Stop(Match.Session.session.id, Reply.Required(this.WhileAlive<GameSessionProxy>(OnStopped), failed), failed);
     }
 
     private static void OnStopped(GameSessionProxy reply)

@@ -25,10 +25,9 @@ internal sealed class GuestsController(UI_Guests uiGuests, ExpiredBehaviour expi
     private void UseGuests(GameTypeStruct match)
     {
         uiGuests.ScrambleOptions();
+        var failed = Question.WhileOpen<ErrorProxy>(OnError);
         Sessions.Invited(
-            match.Session.session.id,
-            Question.WhileOpen<AbilityInvitedProxy>(OnAnswered),
-            Question.WhileOpen<ErrorProxy>(OnError));
+            match.Session.session.id, Reply.Required(Question.WhileOpen<AbilityInvitedProxy>(OnAnswered), failed), failed);
     }
 
     private void OnAnswered(AbilityInvitedProxy reply)

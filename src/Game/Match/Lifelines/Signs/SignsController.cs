@@ -27,8 +27,8 @@ internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired
     private void UseSign(GameTypeStruct match)
     {
         uiSigns.ScrambleSign();
-        Sessions.Sign(
-            match.Session.session.id, Question.WhileOpen<AbilitySignProxy>(OnCounted), Question.WhileOpen<ErrorProxy>(OnError));
+        var failed = Question.WhileOpen<ErrorProxy>(OnError);
+        Sessions.Sign(match.Session.session.id, Reply.Required(Question.WhileOpen<AbilitySignProxy>(OnCounted), failed), failed);
     }
 
     private void OnCounted(AbilitySignProxy reply)
