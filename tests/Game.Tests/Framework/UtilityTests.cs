@@ -59,7 +59,7 @@ public sealed class UtilityTests
     [Fact]
     public void The_watchdog_restarts_time_that_was_left_standing_and_leaves_a_short_pause_alone()
     {
-        using var game = TestGame.Bare(() => new SceneObject().With(new TimeScale()));
+        using var game = TestGame.AtMenu();
         Time.Scale = 0;
         game.Play(2);
         Time.Scale = 0.5f;

@@ -1,3 +1,5 @@
+using Brimvault.Framework.Sound;
+
 namespace Brimvault.Framework.Util;
 
 /// <summary>A watchdog that sets game time going again when something has left it standing.</summary>
@@ -9,6 +11,9 @@ internal sealed class TimeScale(bool resetIfZero = true) : Component
 
     /// <summary>A copy of the time scale, exchanged with the engine's on request.</summary>
     public float timeScale { get; set; }
+
+    /// <summary>Carries the marker, so that starting the game over does not leave a second one running.</summary>
+    public static SceneObject Create() => new SceneObject(nameof(TimeScale)).With(new TimeScale()).With(new PersistMarker());
 
     public void ShowCurrentTimeScale() => timeScale = Time.Scale;
 

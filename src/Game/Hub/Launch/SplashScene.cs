@@ -2,6 +2,7 @@ using Brimvault.Backend.Endpoints;
 using Brimvault.Backend.Transport;
 using Brimvault.Framework.Screens;
 using Brimvault.Framework.Sound;
+using Brimvault.Framework.Util;
 using Brimvault.Look;
 using Brimvault.Match.Theme;
 using Brimvault.Services;
@@ -13,7 +14,7 @@ internal static class SplashScene
 {
     public static SceneObject Build() =>
         Kit.Group(Kit.Backdrop(Stage.Middle), TitleCard.Waiting("Preparando o palco...").Hidden().As(out var card))
-            .Add(SoundManager.Create(), RayBlockerController.Create(), Themes.Switcher())
+            .Add(SoundManager.Create(), RayBlockerController.Create(), TimeScale.Create(), Themes.Switcher())
             .Add(ServiceObjects.Advertisements(out var adManager), ServiceObjects.Attribution(), ServiceObjects.Tracking())
             .With(new StartCryptoAPI(App.Service<BackendSettings>()))
             .With(new SplashController(adManager, card));
