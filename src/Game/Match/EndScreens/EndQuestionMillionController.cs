@@ -4,18 +4,18 @@ using Brimvault.Services.Analytics;
 namespace Brimvault.Match.EndScreens;
 
 /// <summary>The million is won.</summary>
-internal sealed class EndQuestionMillionController(UI_EndQuestionMillion view) : BaseController
+internal sealed class EndQuestionMillionController(UI_EndQuestionMillion endWrongUI) : BaseController
 {
     public const string SCENE_NAME = "EndQuestionMillion";
 
     public void Initialize()
     {
-        view.OnCloseCallback = () =>
+        endWrongUI.OnCloseCallback = () =>
         {
             Cues.Button();
             Show("Menu");
         };
-        view.Initialize();
+        endWrongUI.Initialize();
         Cues.Themed("Won1Million");
         AttributionBridge.Send("reach_milestone");
         Replies.RefreshBuyer();

@@ -59,12 +59,12 @@ internal static class EndScenes
                 out var view)
             .With(new EndQuestionMillionController(view));
 
-    public static void LeaveForLeague(string scene)
+    public static void LeaveForLeague(Action hideScreen)
     {
         Cues.Button();
         TransitionController.Cover(() =>
         {
-            BaseController.Hide(scene);
+            hideScreen();
             LeagueController.Show();
         });
     }

@@ -1,3 +1,4 @@
+using Brimvault.Framework.Screens;
 using Brimvault.Match.Theme;
 
 namespace Brimvault.Match.EndScreens;
@@ -14,6 +15,8 @@ internal sealed class UI_EndGame(
     public const string WrongAnswerText = "Fim de jogo";
     public const string OverTimeText = "O tempo acabou!";
     public const string StopText = "Você parou!";
+
+    public static void Hide(string sceneName) => BaseController.Hide(sceneName);
 
     public void Initialize(long money, EndGameCause cause, Action onExit)
     {
@@ -35,5 +38,5 @@ internal sealed class UI_EndGame(
         leaguetButton.Clicked += LoadLeague;
     }
 
-    private static void LoadLeague() => EndScenes.LeaveForLeague(EndGameController.SCENE_NAME);
+    private static void LoadLeague() => EndScenes.LeaveForLeague(() => Hide(EndGameController.SCENE_NAME));
 }

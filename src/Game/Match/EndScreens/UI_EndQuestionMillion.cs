@@ -1,3 +1,4 @@
+using Brimvault.Framework.Screens;
 using Brimvault.Look;
 
 namespace Brimvault.Match.EndScreens;
@@ -24,6 +25,8 @@ internal sealed class UI_EndQuestionMillion(Button buttonClose, Button leaguetBu
 
     public Action? OnCloseCallback { get; set; }
 
+    public static void Hide(string sceneName) => BaseController.Hide(sceneName);
+
     public void Initialize()
     {
         buttonClose.Clicked += () => OnCloseCallback?.Invoke();
@@ -33,7 +36,7 @@ internal sealed class UI_EndQuestionMillion(Button buttonClose, Button leaguetBu
         StartRoutine(OpenVault());
     }
 
-    private static void LoadLeague() => EndScenes.LeaveForLeague(EndQuestionMillionController.SCENE_NAME);
+    private static void LoadLeague() => EndScenes.LeaveForLeague(() => Hide(EndQuestionMillionController.SCENE_NAME));
 
     private Routine OpenVault()
     {

@@ -59,13 +59,14 @@ internal abstract class LifelineController(HelpTypes kind, string openingCue) : 
             HelpController.UseHelp(Match, kind, use, fail);
     }
 
-    /// <summary>Counts the use, gives the clock its extra seconds, and tells the question screen.</summary>
+    /// <summary>Gives the clock its extra seconds, counts the use, and tells the question screen.</summary>
     protected void TakeEffect(long extraSeconds, string reportedAs, object? info = null)
     {
-        // Counted first: the lifeline bar redraws itself from the stored session when it hears the event.
+        DataEvent.Notify(new TimerBehaviourStruct(IsAddTime: true, (int)extraSeconds));
+
+        // Counted before it is told: the lifeline bar redraws itself from the stored session when it hears the event.
         Match.Session.session.SpendFreeUse(kind);
         HelperEventStruct.Trigger(kind, info);
-        DataEvent.Notify(new TimerBehaviourStruct(IsAddTime: true, (int)extraSeconds));
         QuestionController.OnAddTimer?.Invoke((int)extraSeconds);
         TimerBehaviour.RefreshTime?.Invoke();
         ReportUse(reportedAs);

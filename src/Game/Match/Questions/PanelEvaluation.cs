@@ -48,9 +48,12 @@ internal sealed class PanelEvaluation(CanvasGroup buttonsCanvasGroup, StateSprit
     private void OnClickDislike()
     {
         Choose(dislike);
+        ShowDislikeFeedback();
+    }
+
+    private void ShowDislikeFeedback() =>
         EvaluationAnswerController.Show(
             new EvaluationAnswerStruct(_questionId), EvaluationAnswerController.SCENE_NAME, LoadMode.OnTop);
-    }
 
     private void Choose(StateSprite thumb)
     {

@@ -33,6 +33,7 @@ internal static class QuestionScene
             .With(new TimerBehaviour(ring), out var timer)
             .With(new HelpController(bar, barGroup), out var help)
             .With(new AnswerCheckController(), out var check)
+            .With(new AnswerClick())
             .With(new EndQuestionController(feedback), out var endQuestion)
             .With(new QuestionController
             {

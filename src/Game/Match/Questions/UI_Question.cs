@@ -16,13 +16,16 @@ internal sealed class UI_Question(
     private const float AnswersDelay = 0.1f;
     private const float DialogDelay = 0.5f;
 
+    private Action<UI_QuestionsAnswers>? _answerClickAction;
+
     public IReadOnlyList<UI_QuestionsAnswers> Answers => answers;
 
     public void Initialize(GameSessionProxy session, Action<UI_QuestionsAnswers> onSelectAnswer)
     {
+        _answerClickAction = onSelectAnswer;
         questionDescriptionUI.Initialize(session);
         prizeUI.Initialize(session.prize);
-        InstantiateAnswers(session.question, onSelectAnswer);
+        InstantiateAnswers(session.question);
         ResetAnswers();
         confetti.Active = false;
         StartRoutine(StartAnimation(session.IsFirstQuestion));
@@ -63,11 +66,13 @@ internal sealed class UI_Question(
 
     public void SetInitialScreenInteractable(bool interactable) => helpCanvasGroup.Interactable = interactable;
 
-    private void InstantiateAnswers(Question question, Action<UI_QuestionsAnswers> onSelectAnswer)
+    private void InstantiateAnswers(Question question)
     {
         for (var position = 1; position <= answers.Length; position++)
-            answers[position - 1].Initialize(position, question.GetAnswerByIndex(position), onSelectAnswer);
+            answers[position - 1].Initialize(position, question.GetAnswerByIndex(position), OnSelectAnswer);
     }
+
+    private void OnSelectAnswer(UI_QuestionsAnswers answer) => _answerClickAction?.Invoke(answer);
 
     private void SetLooks(Func<UI_QuestionsAnswers, AnswerState> lookOf)
     {

@@ -14,8 +14,7 @@ internal sealed class GetNamePerson(Label nameText) : Component
     protected override void Awake()
     {
         OnChangePerson += ChangeName;
-        var current = ThemeUIController.Instance.GetTheme().Theme.ThemeName;
-        nameText.Text = App.Preferences.GetString(nameText.Object.Name, current);
+        nameText.Text = App.Preferences.GetString(nameText.Object.Name, Themes.Current.ThemeName);
     }
 
     protected override void OnDestroy() => OnChangePerson -= ChangeName;

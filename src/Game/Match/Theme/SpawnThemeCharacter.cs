@@ -5,7 +5,7 @@ internal sealed class SpawnThemeCharacter(AvatarType type) : Component
 {
     public ThemeTemplate? GetAvatar()
     {
-        var theme = ThemeUIController.Instance.GetTheme().Theme;
+        var theme = Themes.Current;
         return type switch
         {
             AvatarType.Start => theme.ThemeStart,

@@ -25,7 +25,7 @@ internal sealed class CardsController(UI_Cards uiCards, ExpiredBehaviour expired
             return;
 
         _index = position;
-        Spend(UseCards, expired.HandleError);
+        Spend(UseCards, ExpiredBehaviour);
     }
 
     private void UseCards(GameTypeStruct match)
@@ -40,4 +40,6 @@ internal sealed class CardsController(UI_Cards uiCards, ExpiredBehaviour expired
         uiCards.EnableCorrectCard(_index, reply.selectedCard);
         TakeEffect(reply.extraTimeAddedByAbility, "Cartas", reply.removedAnswerIndexes.ToArray());
     }
+
+    private void ExpiredBehaviour(ErrorProxy error) => expired.HandleError(error);
 }

@@ -26,12 +26,12 @@ internal sealed class SkipController(UI_Skip uiSkip, ExpiredBehaviour expired) :
         uiSkip.Hop();
         Cues.Button(() => SoundManagerStruct.PlaySound("Jump_Intro"));
         yield return Wait.RealSeconds(CueSeconds);
-        Spend(UseSkip, OnError);
+        Spend(UseSkip, ExpiredBehaviour);
     }
 
     private void UseSkip(GameTypeStruct match)
     {
-        var failed = Question.WhileOpen<ErrorProxy>(OnError);
+        var failed = Question.WhileOpen<ErrorProxy>(ExpiredBehaviour);
         Sessions.Jump(match.Session.session.id, Reply.Required(Question.WhileOpen<GameSessionProxy>(OnSkipped), failed), failed);
     }
 
@@ -44,7 +44,7 @@ internal sealed class SkipController(UI_Skip uiSkip, ExpiredBehaviour expired) :
         ReportUse("Pular");
     }
 
-    private void OnError(ErrorProxy error)
+    private void ExpiredBehaviour(ErrorProxy error)
     {
         uiSkip.EnableButtons(true);
         expired.HandleError(error);

@@ -21,13 +21,13 @@ internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired
     {
         Cues.Button();
         if (TakeTurn())
-            Spend(UseSign, OnError);
+            Spend(UseSign, ExpiredBehaviour);
     }
 
     private void UseSign(GameTypeStruct match)
     {
         uiSigns.ScrambleSign();
-        var failed = Question.WhileOpen<ErrorProxy>(OnError);
+        var failed = Question.WhileOpen<ErrorProxy>(ExpiredBehaviour);
         Sessions.Sign(match.Session.session.id, Reply.Required(Question.WhileOpen<AbilitySignProxy>(OnCounted), failed), failed);
     }
 
@@ -44,7 +44,7 @@ internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired
         TakeEffect(reply.extraTimeAddedByAbility, "Assistente_Virtual");
     }
 
-    private void OnError(ErrorProxy error)
+    private void ExpiredBehaviour(ErrorProxy error)
     {
         uiSigns.ShowNoResult();
         expired.HandleError(error);

@@ -51,7 +51,7 @@ internal sealed class UI_Signs : Component
     public void UpdateInfo(float total, int position, string answer)
     {
         _tweenerCore?.Kill();
-        (TextPercentage.Text, Hint.Text) = ($"{total}%", "O painel fez a aposta dele. A decisão é sua!");
+        (TextPercentage.Text, Hint.Text) = ($"{total}%", "O painel já apostou. A decisão é sua!");
         TextPercentage.Object.PunchScale(new Vector2(0.25f), 0.7f);
         AnswerUI.Initialize(position, answer);
         AnswerUI.Show();
