@@ -3,7 +3,8 @@ namespace Brimvault.Look;
 /// <summary>The colours and shape of a button: its face, the lip under it, and the ink of what it says.</summary>
 internal sealed record ButtonStyle(SKColor Face, SKColor LipColor, SKColor Ink)
 {
-    public static readonly ButtonStyle Gold = new(Palette.Gold, Palette.Bronze, Palette.Ink) { Gradient = Palette.Gilding, Radius = 44 };
+    public static readonly ButtonStyle Gold =
+        new(Palette.Gold, Palette.Bronze, Palette.Ink) { Gradient = Palette.Gilding, Radius = 44 };
     public static readonly ButtonStyle Teal = new(Palette.Teal, Palette.Abyss, Palette.Cream);
     public static readonly ButtonStyle Quiet = new(Palette.Petrol, Palette.Abyss, Palette.Cream) { Outline = Palette.Teal };
     public static readonly ButtonStyle Mint = new(Palette.Mint, Palette.Jade, Palette.Ink);

@@ -1,6 +1,6 @@
 namespace Brimvault.Look;
 
-/// <summary>Paper that is thrown up from the middle of its object and flutters down. Each piece repaints only its own spot.</summary>
+/// <summary>Paper thrown up from the middle of its object to flutter down. Each piece repaints only its spot.</summary>
 internal sealed class Confetti(bool keepsFalling) : Component
 {
     private const int PieceCount = 56;
@@ -10,7 +10,8 @@ internal sealed class Confetti(bool keepsFalling) : Component
     /// <summary>How many pieces come round again after the burst.</summary>
     private const int Lingering = 10;
 
-    private static readonly SKColor[] Colors = [Palette.Gold, Palette.Mint, Palette.Coral, Palette.Cream, Palette.Amber, Palette.Aqua];
+    private static readonly SKColor[] Colors =
+        [Palette.Gold, Palette.Mint, Palette.Coral, Palette.Cream, Palette.Amber, Palette.Aqua];
 
     private readonly Vector2[] _velocities = new Vector2[PieceCount];
     private float _age;

@@ -19,10 +19,12 @@ internal static partial class Kit
             .Named(text).Height(ButtonHeight);
 
     public static SceneObject IconButton(string icon, string name, out Button button, ButtonStyle? style = null) =>
-        Pressable(style ??= ButtonStyle.Teal with { Radius = 30 }, out button, Icon(icon, 76, style.Ink)).Named(name).Sized(100, 100);
+        Pressable(style ??= ButtonStyle.Teal with { Radius = 30 }, out button, Icon(icon, 76, style.Ink))
+            .Named(name).Sized(100, 100);
 
     /// <summary>An icon over a word. It fills its cell.</summary>
-    public static SceneObject TileButton(string icon, string text, out Button button, ButtonStyle? style = null, float textSize = 34) =>
+    public static SceneObject TileButton(
+        string icon, string text, out Button button, ButtonStyle? style = null, float textSize = 34) =>
         Pressable(
                 style ??= ButtonStyle.Teal,
                 out button,
@@ -31,7 +33,8 @@ internal static partial class Kit
 
     /// <summary>A line of text that can be pressed, for the least important way on.</summary>
     public static SceneObject LinkButton(string text, out Button button) =>
-        Pressable(ButtonStyle.Link, out button, Text(text, TextStyle.Caption.At(36).In(Palette.Gold).OneLine)).Named(text).Height(88);
+        Pressable(ButtonStyle.Link, out button, Text(text, TextStyle.Caption.At(36).In(Palette.Gold).OneLine))
+            .Named(text).Height(88);
 
     /// <summary>Any content on a face that lights up under the pointer, sinks when pressed and dims when unusable.</summary>
     public static SceneObject Pressable(ButtonStyle style, out Button button, params IEnumerable<SceneObject> content)

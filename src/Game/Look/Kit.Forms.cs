@@ -34,18 +34,6 @@ internal static partial class Kit
         return Sunken(dropdown).Add(text, Icon("down", 64, Palette.Mist).Right(Gap)).Named(name);
     }
 
-    /// <summary>A box to tick, with a text that ticks it too.</summary>
-    public static SceneObject Checkbox(string text, out Toggle toggle, bool isOn = false)
-    {
-        const float Side = 72;
-        var mark = Group(Icon("check", 60, Palette.Ink)).On(Palette.Mint, 20).Hidden();
-        toggle = new Toggle(mark) { IsOn = isOn };
-        return Group(
-                Group(mark).On(Palette.Abyss, 20).Sized(Side).Left(0).Capture(out Box box),
-                Text(text, TextStyle.Body.At(38).Left).InsetX(Side + Gap, 0))
-            .With(toggle).With(new FieldLook(toggle, box)).Named(text).Height(88);
-    }
-
     private static TextField NewField(string placeholder, int maxLength, bool isMultiline) => new()
     {
         Placeholder = placeholder,

@@ -24,7 +24,9 @@ internal static partial class Kit
 
     /// <summary>A back button, named "Voltar", and the screen's title.</summary>
     public static SceneObject TopBar(string title, out Button back) =>
-        Group(IconButton("back", "Voltar", out back).Left(0), Text(title, TextStyle.Title.At(60).OneLine).InsetX(124).InsetY(0, Lip))
+        Group(
+                IconButton("back", "Voltar", out back).Left(0),
+                Text(title, TextStyle.Title.At(60).OneLine).InsetX(124).InsetY(0, Lip))
             .InsetX(Margin).Top(44, 100);
 
     /// <summary>Darkens everything beneath, and keeps the pointer and the keyboard from it.</summary>

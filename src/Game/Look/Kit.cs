@@ -18,7 +18,8 @@ internal static partial class Kit
 
     public static SceneObject Row(params IEnumerable<SceneObject> children) => Row(Gap, children);
 
-    public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) => Group(children).With(new RowLayout { Gap = gap });
+    public static SceneObject Row(float gap, params IEnumerable<SceneObject> children) =>
+        Group(children).With(new RowLayout { Gap = gap });
 
     public static SceneObject Column(params IEnumerable<SceneObject> children) => Column(Gap, children);
 
@@ -47,7 +48,8 @@ internal static partial class Kit
         return layout;
     }
 
-    public static SceneObject Text(string text, TextStyle style, out Label label) => new SceneObject().With(style.Write(text), out label);
+    public static SceneObject Text(string text, TextStyle style, out Label label) =>
+        new SceneObject().With(style.Write(text), out label);
 
     public static SceneObject Text(string text, TextStyle style) => Text(text, style, out _);
 
@@ -67,7 +69,8 @@ internal static partial class Kit
         new SceneObject().With(new Image(Sprite.Load($"icons/{name}")) { Color = color ?? Palette.Cream }).Sized(side);
 
     /// <summary>Puts a rounded plate behind an object's children. On a row or column, the plate grows with them.</summary>
-    public static SceneObject On(this SceneObject content, SKColor color, float radius = Corner) => content.With(new Box(color, radius));
+    public static SceneObject On(this SceneObject content, SKColor color, float radius = Corner) =>
+        content.With(new Box(color, radius));
 
     public static SceneObject Outlined(this SceneObject plate, SKColor color, float width = 4)
     {
@@ -88,13 +91,16 @@ internal static partial class Kit
 
     /// <summary>A short text on a capsule that grows with it.</summary>
     public static SceneObject Pill(string text, TextStyle style, SKColor color, out Label label) =>
-        Row(Text(text, style.OneLine, out label)).Padded(style.Size * 0.8f, 0).On(color, Box.Round).Height(style.Size * 2).FitWidth();
+        Row(Text(text, style.OneLine, out label)).Padded(style.Size * 0.8f, 0).On(color, Box.Round)
+            .Height(style.Size * 2).FitWidth();
 
     /// <summary>A list that scrolls by drag and wheel, with a bar when there is more than fits.</summary>
     public static SceneObject Scroll(SceneObject content, out ScrollView view) =>
-        Group(content.Top(0)).With(new Mask()).With(new ScrollView(content), out view).Add(new SceneObject().With(new ScrollBar(view)));
+        Group(content.Top(0)).With(new Mask()).With(new ScrollView(content), out view)
+            .Add(new SceneObject().With(new ScrollBar(view)));
 
     /// <summary>What a list shows when it is empty or could not be had.</summary>
     public static SceneObject Notice(string icon, string title, string text) =>
-        Column(Disc(Palette.Petrol, 168, Icon(icon, 104, Palette.Mist)), Text(title, TextStyle.Heading), Caption(text)).Padded(Margin, 0);
+        Column(Disc(Palette.Petrol, 168, Icon(icon, 104, Palette.Mist)), Text(title, TextStyle.Heading), Caption(text))
+            .Padded(Margin, 0);
 }

@@ -15,7 +15,8 @@ internal sealed class ScrollBar(ScrollView view) : Graphic
         var track = Object.Size.Y - 2 * EndMargin;
         var length = track * Object.Size.Y / (Object.Size.Y + view.Range);
         var top = EndMargin + (track - length) * view.Offset / view.Range;
-        Change(ref _thumb, view.Range < 1 ? SKRect.Empty : SKRect.Create(Object.Size.X - 2.5f * Thickness, top, Thickness, length));
+        var left = Object.Size.X - 2.5f * Thickness;
+        Change(ref _thumb, view.Range < 1 ? SKRect.Empty : SKRect.Create(left, top, Thickness, length));
     }
 
     protected override void Draw(in Painter painter) =>

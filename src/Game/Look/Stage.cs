@@ -62,8 +62,8 @@ internal sealed class Stage(float lightFromTop) : Graphic
         canvas.DrawPaint(paint);
 
         var reach = Math.Max(1500, size.Width * 0.7f);
-        using var fade = SKShader.CreateLinearGradient(
-            SKPoint.Empty, new SKPoint(0, -reach), [SKColors.White.WithAlpha(26), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        SKColor[] beam = [SKColors.White.WithAlpha(26), SKColors.White.WithAlpha(0)];
+        using var fade = SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(0, -reach), beam, SKShaderTileMode.Clamp);
         using var builder = new SKPathBuilder();
         builder.AddPoly([SKPoint.Empty, new(-reach * 0.073f, -reach), new(reach * 0.073f, -reach)]);
         using var ray = builder.Detach();

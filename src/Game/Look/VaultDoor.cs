@@ -37,7 +37,8 @@ internal static class VaultDoor
     private static void PaintGlow(SKCanvas canvas, SKPaint paint)
     {
         SKColor[] colors = [Palette.Gold.WithAlpha(115), Palette.Gold.WithAlpha(0)];
-        paint.Shader = SKShader.CreateRadialGradient(SKPoint.Empty, Radius * GlowReach, colors, [0.4f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(
+            SKPoint.Empty, Radius * GlowReach, colors, [0.4f, 1], SKShaderTileMode.Clamp);
         canvas.DrawPaint(paint);
     }
 

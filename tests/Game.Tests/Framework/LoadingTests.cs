@@ -114,5 +114,6 @@ public sealed class LoadingTests : IDisposable
         },
     };
 
-    private LoadingStruct Stalling(Action<CloseModal> work) => new() { OnExecute = work, timeout = 5, OnTimeout = () => _happened.Add("timed out") };
+    private LoadingStruct Stalling(Action<CloseModal> work) =>
+        new() { OnExecute = work, timeout = 5, OnTimeout = () => _happened.Add("timed out") };
 }

@@ -75,7 +75,8 @@ public sealed class ModalTests : IDisposable
     [InlineData(true, "NÃO")]
     public void A_confirmation_runs_the_chosen_answer_once(bool isLong, string answer)
     {
-        Action<string, Action?, Action?, string> show = isLong ? LongModalController.ShowLongModal : DualModalController.ShowDualModal;
+        Action<string, Action?, Action?, string> show =
+            isLong ? LongModalController.ShowLongModal : DualModalController.ShowDualModal;
         show("Tem certeza?", () => _happened.Add("NÃO"), () => _happened.Add("SIM"), "Atenção");
         _game.ShouldShow(isLong ? "LongModal" : "DualModal", "Atenção", "Tem certeza?");
 

@@ -8,8 +8,8 @@ internal abstract class BaseDataController<T> : BaseController where T : struct
     public static void Show(T data, string sceneName, LoadMode mode, bool ignoreDuplicatedScenes = false)
     {
         DataController.Add(data);
-        if (Show(sceneName, mode, ignoreDuplicatedScenes))
-            SceneManager.Find(sceneName)?.Root.FindAll<BaseDataController<T>>().FirstOrDefault(live => live.Object.IsLive)?.Initialize(data);
+        if (Show(sceneName, mode, ignoreDuplicatedScenes) && SceneManager.Find(sceneName) is { } scene)
+            scene.Root.FindAll<BaseDataController<T>>().FirstOrDefault(screen => screen.Object.IsLive)?.Initialize(data);
     }
 
     public abstract void Initialize(T data);

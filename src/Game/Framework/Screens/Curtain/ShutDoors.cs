@@ -6,7 +6,8 @@ namespace Brimvault.Framework.Screens.Curtain;
 /// </summary>
 internal sealed class ShutDoors : Component
 {
-    public static void Leave() => SceneObject.CreatePersistent(TransitionScene.Doors(out _, out _).OnLayer(Layer.Curtain).With(new ShutDoors()));
+    public static void Leave() =>
+        SceneObject.CreatePersistent(TransitionScene.Doors(out _, out _, out _).OnLayer(Layer.Curtain).With(new ShutDoors()));
 
     /// <summary>Takes them away; false when there were none.</summary>
     public static bool TakeAway()

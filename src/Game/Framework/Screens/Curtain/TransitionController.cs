@@ -4,7 +4,8 @@ namespace Brimvault.Framework.Screens.Curtain;
 internal record struct TransitionStruct(bool Open, Action<bool>? OnFinish = null);
 
 /// <summary>The curtain under which one full screen is swapped for another.</summary>
-internal sealed class TransitionController(Animator animator, OnTrigger trigger, SceneObject doors) : OverlayController<TransitionStruct>
+internal sealed class TransitionController(Animator animator, OnTrigger trigger, SceneObject doors)
+    : OverlayController<TransitionStruct>
 {
     public const string SCENE_NAME = "Transition";
 

@@ -14,15 +14,17 @@ internal static class TransitionScene
 
     public static SceneObject Build()
     {
-        var doors = Doors(out var upper, out var lower);
-        var wheel = upper.Children[^1].Children[^1];
+        var doors = Doors(out var upper, out var lower, out var wheel);
         var trigger = new OnTrigger();
         var animator = new Animator(
-                new Clip(Covering, Seconds).Track(Part, new(0, 1), new(Seconds, 0, Ease.OutQuad)).Event(Seconds, trigger.DoTrigger, "open"),
-                new Clip(Uncovering, Seconds).Track(Part, new(0, 0), new(Seconds, 1, Ease.InQuad)).Event(Seconds, trigger.DoTrigger, "close"))
+                new Clip(Covering, Seconds).Track(Part, new(0, 1), new(Seconds, 0, Ease.OutQuad))
+                    .Event(Seconds, trigger.DoTrigger, "open"),
+                new Clip(Uncovering, Seconds).Track(Part, new(0, 0), new(Seconds, 1, Ease.InQuad))
+                    .Event(Seconds, trigger.DoTrigger, "close"))
             .On(OutTrigger, Uncovering);
 
-        return Kit.Group(doors).OnLayer(Layer.Curtain).With(animator).With(trigger).With(new TransitionController(animator, trigger, doors));
+        return Kit.Group(doors).OnLayer(Layer.Curtain).With(animator).With(trigger)
+            .With(new TransitionController(animator, trigger, doors));
 
         void Part(float open)
         {
@@ -34,11 +36,12 @@ internal static class TransitionScene
     }
 
     /// <summary>The leaves, shut. They stop the pointer over the whole window however far they are parted.</summary>
-    public static SceneObject Doors(out SceneObject upper, out SceneObject lower) =>
+    public static SceneObject Doors(out SceneObject upper, out SceneObject lower, out SceneObject wheel) =>
         Kit.Group(
                 Leaf(seamAtTop: true).AnchorY(0, 0.5f).As(out lower),
                 Leaf(seamAtTop: false).AnchorY(0.5f, 1).As(out upper)
-                    .Add(Kit.Door(DoorDiameter, Kit.Picture(VaultDoor.Wheel, out _).Sized(380)).Bottom(-DoorDiameter / 2)))
+                    .Add(Kit.Door(DoorDiameter, Kit.Picture(VaultDoor.Wheel, out _).Sized(380).As(out wheel))
+                        .Bottom(-DoorDiameter / 2)))
             .With(new Box(SKColors.Transparent) { BlocksPointer = true })
             .Bleed();
 

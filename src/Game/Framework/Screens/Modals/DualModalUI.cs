@@ -7,7 +7,8 @@ internal class DualModalUI(Label titleText, Label descriptionText, Button button
 
     public Action? OnNoClick { get; set; }
 
-    public void Initialize(string? title, string? message) => (titleText.Text, descriptionText.Text) = (title ?? "", message ?? "");
+    public void Initialize(string? title, string? message) =>
+        (titleText.Text, descriptionText.Text) = (title ?? "", message ?? "");
 
     protected override void Awake()
     {

@@ -5,7 +5,11 @@ using Brimvault.Framework.Sound;
 namespace Brimvault.Framework.Screens.Modals;
 
 internal record struct GenericModalStruct(
-    string? Title, string? Message, string? CloseButtonText = null, Action? Callback = null, StatusCode StatusCode = StatusCode.None);
+    string? Title,
+    string? Message,
+    string? CloseButtonText = null,
+    Action? Callback = null,
+    StatusCode StatusCode = StatusCode.None);
 
 /// <summary>The box with one button, through which nearly every failure reaches the player.</summary>
 internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayController<GenericModalStruct>
@@ -14,6 +18,8 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
     public const string DefaultTitle = "OPA!!";
 
     private int _requests;
+
+    private static string ConnectionError => ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError];
 
     public static void ShowError(string? message, StatusCode statusCode = StatusCode.None, string title = DefaultTitle) =>
         ShowError(message, null, statusCode, title);
@@ -30,7 +36,8 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
             LoadMode.OnTop);
 
     /// <summary>Shows a failed backend call.</summary>
-    public static void ShowError(ErrorProxy error, Action? callback = null) => ShowError(error.message, callback, error.statusCode);
+    public static void ShowError(ErrorProxy error, Action? callback = null) =>
+        ShowError(error.message, callback, error.statusCode);
 
     public static void ShowError(PossibleErrors error) => ShowError(ErrorMessages.ERROR_TO_MESSAGE[error]);
 
@@ -38,7 +45,7 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
     {
         var startsOver = data.StatusCode == StatusCode.Unknown;
         if (startsOver)
-            data = new(DefaultTitle, ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError], Callback: () => Show("Splash"));
+            data = new(DefaultTitle, ConnectionError, Callback: () => Show("Splash"));
 
         var request = ++_requests;
         modalUI.Initialize(data);

@@ -3,8 +3,8 @@ using Brimvault.Backend.Transport;
 namespace Brimvault.Framework.Screens.Modals;
 
 /// <summary>The texts and the button of the one-button box, under a sign for good news or bad.</summary>
-internal sealed class GenericModalUI(Label titleText, Label descriptionText, Button buttonContinue, SceneObject good, SceneObject bad)
-    : Component
+internal sealed class GenericModalUI(
+    Label titleText, Label descriptionText, Button buttonContinue, SceneObject good, SceneObject bad) : Component
 {
     public Action? OnContinueClick { get; set; }
 

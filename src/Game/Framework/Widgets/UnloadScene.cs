@@ -1,0 +1,7 @@
+namespace Brimvault.Framework.Widgets;
+
+/// <summary>Unloads one named scene on request.</summary>
+internal sealed class UnloadScene(string sceneName) : Component
+{
+    public void Unload() => SceneManager.Unload(sceneName);
+}
