@@ -1,5 +1,6 @@
 using Brimvault.Harness;
 using Brimvault.Match.Lifelines;
+using Brimvault.Match.Lifelines.Cards;
 
 namespace Brimvault.Game.Tests.Match;
 
@@ -12,6 +13,7 @@ public sealed class FailureTests
     private static readonly Dictionary<string, (Action<TestGame> Provoke, string After500, string After418)> Calls = new()
     {
         ["sessions/original"] = (game => game.Tap("JOGAR"), Menu, Menu),
+        ["buyers/perks"] = (game => game.Tap("JOGAR"), Menu, Menu),
         ["verify-answer"] = (game => Press(game, "Resposta 1", "SIM"), Menu, Menu),
         ["question/next"] = (game => AfterAnswer(game, game.AnswerRight, "CONTINUAR"), Menu, Menu),
         ["sessions/recover"] = (game => AfterAnswer(game, game.AnswerWrong, "SEGUNDA CHANCE"), Menu, Menu),
@@ -28,7 +30,11 @@ public sealed class FailureTests
         {
             TheoryData<string, string> cases = [];
             foreach (var call in Calls.Keys)
-                Array.ForEach(["500", "418", "dead", "empty"], fault => cases.Add(call, fault));
+                Array.ForEach(["500", "418", "dead"], fault => cases.Add(call, fault));
+
+            // An empty list of perks is no failure.
+            foreach (var call in Calls.Keys.Except(["buyers/perks"]))
+                cases.Add(call, "empty");
 
             return cases;
         }
@@ -40,6 +46,11 @@ public sealed class FailureTests
     {
         using var game = TestGame.AtMenu();
         var (provoke, after500, after418) = Calls[call];
+
+        // The menu asks for the perks too, just before the question screen does.
+        if (call == "buyers/perks")
+            game.Network.Answer(call, """{"data":[]}""");
+
         if (fault == "dead")
             game.Network.DropRequest(call, TestNetwork.Always);
         else if (fault == "empty")
@@ -64,6 +75,36 @@ public sealed class FailureTests
 
         game.Tap("Voltar");
         game.ClimbTo(2);
+    }
+
+    [Fact]
+    public void A_draw_from_a_dead_server_is_shown_inline_and_the_match_goes_on()
+    {
+        using var game = TestGame.AtMenu();
+        game.Network.DropRequest("abilities/cards", TestNetwork.Always);
+        Press(game, "Cartas", "Carta 1");
+        game.PlayUntil(() => game.Sees(UI_Cards.ConnectionErrorText), seconds: 20);
+        game.Tap("Voltar");
+        game.ClimbTo(2);
+    }
+
+    [Theory]
+    [InlineData("evaluations/questions")]
+    [InlineData("users/evaluations")]
+    public void A_dead_server_under_the_feedback_form_starts_the_game_over(string call)
+    {
+        using var game = TestGame.AtMenu();
+        game.Network.DropRequest(call, TestNetwork.Always);
+        AfterAnswer(game, game.AnswerRight, "Não gostei");
+        if (call == "users/evaluations")
+        {
+            game.Tap("Outro motivo");
+            game.Tap("ENVIAR");
+        }
+
+        game.PlayUntil(() => game.CanTap("OK"), seconds: 20);
+        game.Tap("OK");
+        game.ShouldBeAtMenu();
     }
 
     [Fact]

@@ -69,6 +69,20 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void A_slow_buyer_reply_after_stopping_leaves_the_rest_of_the_player_as_it_is_by_then()
+    {
+        using var game = TestGame.AtQuestion();
+        game.Network.Hold("shop/buyers/");
+        game.StopMatch();
+        var meanwhile = UserStruct.Stored with { UserRanking = new(), Buyer = null };
+        DataController.Add(meanwhile);
+        game.Network.Release();
+
+        game.PlayUntil(() => UserStruct.Stored.Buyer is not null);
+        Assert.Same(meanwhile.UserRanking, UserStruct.Stored.UserRanking);
+    }
+
+    [Fact]
     public void An_answer_counts_only_once_it_is_confirmed_and_a_double_click_moves_on_once()
     {
         using var game = TestGame.AtQuestion();
