@@ -59,6 +59,14 @@ internal abstract class LifelineController(HelpTypes kind, string openingCue) : 
             HelpController.UseHelp(Match, kind, use, fail);
     }
 
+    /// <summary>Calls one of the session's abilities. Its outcome is dropped if the question is over by then.</summary>
+    protected void Ask<T>(
+        Action<long, Action<T>, Action<ErrorProxy>> ability, GameTypeStruct match, Action<T> answered, Action<ErrorProxy> fail)
+    {
+        var failed = Question.WhileOpen(fail);
+        ability(match.Session.session.id, Reply.Required(Question.WhileOpen(answered), failed), failed);
+    }
+
     /// <summary>Gives the clock its extra seconds, counts the use, and tells the question screen.</summary>
     protected void TakeEffect(long extraSeconds, string reportedAs, object? info = null)
     {

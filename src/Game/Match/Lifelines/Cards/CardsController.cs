@@ -31,8 +31,7 @@ internal sealed class CardsController(UI_Cards uiCards, ExpiredBehaviour expired
     private void UseCards(GameTypeStruct match)
     {
         uiCards.SelectCard(_index);
-        var failed = Question.WhileOpen<ErrorProxy>(_ => uiCards.CancelSelectCard(_index));
-        Sessions.Cards(match.Session.session.id, Reply.Required(Question.WhileOpen<AbilityCardProxy>(OnDrawn), failed), failed);
+        Ask<AbilityCardProxy>(Sessions.Cards, match, OnDrawn, _ => uiCards.CancelSelectCard(_index));
     }
 
     private void OnDrawn(AbilityCardProxy reply)

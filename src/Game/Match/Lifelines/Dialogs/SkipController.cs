@@ -29,11 +29,7 @@ internal sealed class SkipController(UI_Skip uiSkip, ExpiredBehaviour expired) :
         Spend(UseSkip, ExpiredBehaviour);
     }
 
-    private void UseSkip(GameTypeStruct match)
-    {
-        var failed = Question.WhileOpen<ErrorProxy>(ExpiredBehaviour);
-        Sessions.Jump(match.Session.session.id, Reply.Required(Question.WhileOpen<GameSessionProxy>(OnSkipped), failed), failed);
-    }
+    private void UseSkip(GameTypeStruct match) => Ask<GameSessionProxy>(Sessions.Jump, match, OnSkipped, ExpiredBehaviour);
 
     private void OnSkipped(GameSessionProxy reply)
     {

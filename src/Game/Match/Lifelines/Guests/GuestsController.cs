@@ -25,9 +25,7 @@ internal sealed class GuestsController(UI_Guests uiGuests, ExpiredBehaviour expi
     private void UseGuests(GameTypeStruct match)
     {
         uiGuests.ScrambleOptions();
-        var failed = Question.WhileOpen<ErrorProxy>(OnError);
-        Sessions.Invited(
-            match.Session.session.id, Reply.Required(Question.WhileOpen<AbilityInvitedProxy>(OnAnswered), failed), failed);
+        Ask<AbilityInvitedProxy>(Sessions.Invited, match, OnAnswered, OnError);
     }
 
     private void OnAnswered(AbilityInvitedProxy reply)

@@ -27,8 +27,7 @@ internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired
     private void UseSign(GameTypeStruct match)
     {
         uiSigns.ScrambleSign();
-        var failed = Question.WhileOpen<ErrorProxy>(ExpiredBehaviour);
-        Sessions.Sign(match.Session.session.id, Reply.Required(Question.WhileOpen<AbilitySignProxy>(OnCounted), failed), failed);
+        Ask<AbilitySignProxy>(Sessions.Sign, match, OnCounted, ExpiredBehaviour);
     }
 
     private void OnCounted(AbilitySignProxy reply)
