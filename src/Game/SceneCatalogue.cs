@@ -15,6 +15,7 @@ using Brimvault.Hub.Menu.ThemeSelection;
 using Brimvault.Hub.Settings;
 using Brimvault.Hub.Settings.Credits;
 using Brimvault.Hub.Settings.HowToPlay;
+using Brimvault.Hub.Statistics;
 using Brimvault.Match.EndScreens;
 using Brimvault.Match.Lifelines.Cards;
 using Brimvault.Match.Lifelines.Dialogs;

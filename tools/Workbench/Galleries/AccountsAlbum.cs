@@ -3,7 +3,7 @@ using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
 using Brimvault.Hub.Launch;
-using Brimvault.Hub.Settings;
+using Brimvault.Hub.Statistics;
 
 namespace Brimvault.Workbench.Galleries;
 

@@ -8,7 +8,7 @@ using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Leagues;
-using Brimvault.Hub.Settings;
+using Brimvault.Hub.Statistics;
 using Brimvault.Match.Theme;
 using Brimvault.Services.PlayServices;
 

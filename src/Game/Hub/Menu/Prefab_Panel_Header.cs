@@ -7,6 +7,7 @@ using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Settings;
+using Brimvault.Hub.Statistics;
 
 namespace Brimvault.Hub.Menu;
 

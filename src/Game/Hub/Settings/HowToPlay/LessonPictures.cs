@@ -1,10 +1,7 @@
-using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
 using Brimvault.Framework.Util;
 using Brimvault.Look;
 using Brimvault.Match.EndScreens;
 using Brimvault.Match.Theme;
-using Brimvault.Platform.Http;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault.Hub.Settings.HowToPlay;

@@ -10,7 +10,7 @@ using Brimvault.Platform.Http;
 using Brimvault.Services.Ads;
 using Brimvault.Services.Analytics;
 
-namespace Brimvault.Game.Tests.Launch;
+namespace Brimvault.Game.Tests.Hub.Launch;
 
 public sealed class LaunchRoadTests
 {

@@ -1,7 +1,7 @@
 using Brimvault.Backend.Records;
 using Brimvault.Framework.Util;
 
-namespace Brimvault.Hub.Settings;
+namespace Brimvault.Hub.Statistics;
 
 /// <summary>The figures of the profile, and its two lists of categories.</summary>
 internal sealed class UI_Statistics(

@@ -1,6 +1,6 @@
 using Brimvault.Backend.Records;
 
-namespace Brimvault.Hub.Settings;
+namespace Brimvault.Hub.Statistics;
 
 /// <summary>A section of categories with their counts. With none to show, the whole section goes.</summary>
 internal sealed class CategoriesList(Func<SceneObject> _categoryItemPrefab, SceneObject _itemsParent) : Component

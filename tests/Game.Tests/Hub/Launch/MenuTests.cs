@@ -6,7 +6,7 @@ using Brimvault.Hub.Menu;
 using Brimvault.Match;
 using Brimvault.Match.Theme;
 
-namespace Brimvault.Game.Tests.Launch;
+namespace Brimvault.Game.Tests.Hub.Launch;
 
 public sealed class MenuTests
 {

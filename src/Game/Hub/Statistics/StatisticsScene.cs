@@ -1,11 +1,10 @@
-using Brimvault.Backend.Endpoints;
 using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Account.Forms;
 using Brimvault.Look;
 using Brimvault.Match.Theme;
 using Brimvault.Shop.Avatar;
 
-namespace Brimvault.Hub.Settings;
+namespace Brimvault.Hub.Statistics;
 
 /// <summary>The player's portrait and name, their career in figures, and their best and worst categories.</summary>
 internal static class StatisticsScene

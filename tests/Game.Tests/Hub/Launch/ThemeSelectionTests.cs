@@ -4,7 +4,7 @@ using Brimvault.Hub.Menu;
 using Brimvault.Hub.Menu.ThemeSelection;
 using Brimvault.Match;
 
-namespace Brimvault.Game.Tests.Launch;
+namespace Brimvault.Game.Tests.Hub.Launch;
 
 public sealed class ThemeSelectionTests
 {

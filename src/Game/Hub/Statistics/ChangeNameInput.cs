@@ -5,7 +5,7 @@ using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Launch;
 
-namespace Brimvault.Hub.Settings;
+namespace Brimvault.Hub.Statistics;
 
 /// <summary>Saves the player's name when they leave its field with a new one.</summary>
 internal sealed class ChangeNameInput(TextField nickNameInput) : Component

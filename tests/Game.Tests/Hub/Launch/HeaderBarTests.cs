@@ -4,7 +4,7 @@ using Brimvault.Harness;
 using Brimvault.Hub.Menu;
 using Brimvault.Look;
 
-namespace Brimvault.Game.Tests.Launch;
+namespace Brimvault.Game.Tests.Hub.Launch;
 
 public sealed class HeaderBarTests
 {
