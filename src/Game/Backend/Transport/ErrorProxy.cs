@@ -8,4 +8,7 @@ internal class ErrorProxy
     public string path { get; set; } = "";
     public string message { get; set; } = "";
     public string error { get; set; } = "";
+
+    /// <summary>A success that lacks the record its caller needs counts as a reply that could not be read.</summary>
+    public static ErrorProxy EmptyReply() => new() { statusCode = StatusCode.Unknown, message = "A resposta veio vazia." };
 }

@@ -7,7 +7,7 @@ internal static class Reply
     public static Action<T> Required<T>(Action<T> then, Action<ErrorProxy> error) => reply =>
     {
         if (reply is null)
-            error(new ErrorProxy { statusCode = StatusCode.Unknown, message = "A resposta veio vazia." });
+            error(ErrorProxy.EmptyReply());
         else
             then(reply);
     };

@@ -2,6 +2,7 @@ using Brimvault.Backend.Transport;
 using Brimvault.Framework.Screens;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
+using Brimvault.Hub.Account.Login;
 
 namespace Brimvault.Hub.Launch;
 
@@ -29,6 +30,6 @@ internal sealed class RestartController : BaseController
     private void OnError(ErrorProxy error)
     {
         if (!IsDestroyed)
-            GenericModalController.ShowError(error, () => Show("Login"));
+            GenericModalController.ShowError(error, () => Show(LoginController.SCENE_NAME));
     }
 }

@@ -35,7 +35,7 @@ internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
     {
         if (pair is not { token.Length: > 0, refreshToken.Length: > 0 })
         {
-            onError(new ErrorProxy { statusCode = StatusCode.Unknown });
+            onError(ErrorProxy.EmptyReply());
             return;
         }
 

@@ -6,6 +6,7 @@ using Brimvault.Framework.Sound;
 using Brimvault.Framework.Util;
 using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Launch;
+using Brimvault.Hub.Menu;
 using LeagueApi = Brimvault.Backend.Endpoints.League;
 
 namespace Brimvault.Hub.Leagues;
@@ -36,7 +37,7 @@ internal sealed partial class LeagueController(LeagueView view, Button leagueBut
     protected override void OnStart(LeagueData data)
     {
         leagueButton.Clicked += OnLeagueButtonClick;
-        backButton.SetScenes(NAME_SCENE, "Menu");
+        backButton.SetScenes(NAME_SCENE, MenuController.SCENE_NAME);
         StartRoutine(CountDown());
         UpdateMe(() =>
         {

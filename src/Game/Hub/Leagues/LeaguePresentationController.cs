@@ -1,5 +1,6 @@
 using Brimvault.Framework.Screens;
 using Brimvault.Framework.Sound;
+using Brimvault.Hub.Menu;
 
 namespace Brimvault.Hub.Leagues;
 
@@ -37,7 +38,7 @@ internal sealed class LeaguePresentationController(
     private static void OnConfirmButtonClick()
     {
         SoundManagerStruct.PlaySound("GenericButton");
-        BaseController.Show("Menu");
+        BaseController.Show(MenuController.SCENE_NAME);
     }
 
     private void OnConfirmRead()

@@ -27,9 +27,9 @@ internal static class HeaderBar
         return Kit.Row(20, pieces.OfType<SceneObject>()).InsetX(Kit.Margin).Top(44, 100).Named("Header")
             .With(new Prefab_Panel_Header(money, settings, plus, mark)
             {
-                ButtonStoreCustom = purse,
-                ButtonOpenProfile = profile,
-                ButtonAvatar = avatar,
+                buttonStoreCustom = purse,
+                buttonOpenProfile = profile,
+                buttonAvatar = avatar,
             });
     }
 

@@ -6,6 +6,7 @@ using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Framework.Sound;
 using Brimvault.Hub.Menu.ThemeSelection;
 using Brimvault.Match;
+using Brimvault.Match.Questions;
 
 namespace Brimvault.Hub.Menu;
 
@@ -20,7 +21,7 @@ internal sealed partial class MenuController
     public void ChangeGameType(GamesTypes gameType, bool saveChange)
     {
         SelectedType = gameType;
-        uiMenu.GameTypeSelectableGroup.Select((int)gameType);
+        uiMenu.gameTypeSelectableGroup.Select((int)gameType);
         if (!saveChange)
             return;
 
@@ -82,7 +83,7 @@ internal sealed partial class MenuController
 
         Hide(SCENE_NAME);
         DataController.Add(DataController.Get<GameTypeStruct>() with { Perks = [.. perks?.data ?? []] });
-        Show("Question", LoadMode.OnTop);
+        Show(QuestionController.SCENE_NAME, LoadMode.OnTop);
     }
 
     private void OnPerksError(ErrorProxy error)

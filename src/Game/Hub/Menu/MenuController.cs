@@ -6,11 +6,14 @@ using Brimvault.Framework.Screens;
 using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
+using Brimvault.Hub.Account.Login;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Leagues;
 using Brimvault.Hub.Statistics;
 using Brimvault.Match.Theme;
 using Brimvault.Services.PlayServices;
+using Brimvault.Shop.Avatar;
+using Brimvault.Shop.Store.Money;
 
 namespace Brimvault.Hub.Menu;
 
@@ -39,7 +42,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
         ChangeThemeEvent(ThemeUIController.Instance.GetTheme());
     }
 
-    public void ChangeThemeEvent(ChangeThemeStruct change) => uiMenu.ImageIconTheme.Sprite = change.NextTheme.ThemeIcon;
+    public void ChangeThemeEvent(ChangeThemeStruct change) => uiMenu.imageIconTheme.Sprite = change.NextTheme.ThemeIcon;
 
     protected override void OnEnable() => DataEvent.Register<ChangeThemeStruct>(ChangeThemeEvent);
 
@@ -67,7 +70,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
         });
     }
 
-    private static void OnClickStore() => LeaveFor("Store");
+    private static void OnClickStore() => LeaveFor(StoreController.SCENE_NAME);
 
     private static void OnClickProfile()
     {
@@ -89,7 +92,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
         uiMenu.OnButtonPlayClick = (block, _) => Play(block);
         uiMenu.OnButtonProfileClick = OnClickProfile;
         uiMenu.OnButtonLeagueClick = OnClickLeague;
-        uiMenu.OnButtonCustomizeClick = () => LeaveFor("Avatar");
+        uiMenu.OnButtonCustomizeClick = () => LeaveFor(AvatarController.SCENE_NAME);
         uiMenu.OnButtonChangeTheme = () => ThemeUIController.Instance.ChangeNextTheme();
     }
 
@@ -108,7 +111,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
     private void OnRankingError(ErrorProxy error)
     {
         if (!IsDestroyed)
-            GenericModalController.ShowError(error, () => Show("Login"));
+            GenericModalController.ShowError(error, () => Show(LoginController.SCENE_NAME));
     }
 
     private void OnBuyer(BuyerProxy? buyer)

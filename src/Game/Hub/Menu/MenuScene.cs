@@ -39,17 +39,17 @@ internal static class MenuScene
         portrait.Clicked += customize.Click;
         var view = new UI_Menu(controls)
         {
-            MenuPlays = new UI_MenuPlays(play, GamesTypes.Original),
+            menuPlays = new UI_MenuPlays(play, GamesTypes.Original),
             ButtonProfile = profile,
             ButtonLeague = league,
             ButtonCustomize = customize,
             ButtonStore = store,
             ButtonChangeTheme = changeHost,
             ButtonSwitchThemes = chooseThemes,
-            ImageIconTheme = nextHost,
-            GameTypeSelectableGroup = modes,
+            imageIconTheme = nextHost,
+            gameTypeSelectableGroup = modes,
         };
-        return screen.With(view.MenuPlays).With(view).With(new MenuController(view));
+        return screen.With(view.menuPlays).With(view).With(new MenuController(view));
     }
 
     /// <summary>The host at the door, between the player's portrait and that of the next host.</summary>

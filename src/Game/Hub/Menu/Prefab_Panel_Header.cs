@@ -8,6 +8,8 @@ using Brimvault.Framework.Sound;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Settings;
 using Brimvault.Hub.Statistics;
+using Brimvault.Shop.Avatar;
+using Brimvault.Shop.Store.Money;
 
 namespace Brimvault.Hub.Menu;
 
@@ -18,11 +20,11 @@ internal sealed class Prefab_Panel_Header(
 {
     private static bool isRequestingMoney;
 
-    public Button? ButtonStoreCustom { get; init; }
+    public Button? buttonStoreCustom { get; init; }
 
-    public Button? ButtonOpenProfile { get; init; }
+    public Button? buttonOpenProfile { get; init; }
 
-    public Button? ButtonAvatar { get; init; }
+    public Button? buttonAvatar { get; init; }
 
     private static List<Prefab_Panel_Header> Headers => field ??= [];
 
@@ -74,17 +76,17 @@ internal sealed class Prefab_Panel_Header(
     {
         buttonSettings.Clicked += OnClickSettings;
         buttonStore?.Clicked += OnClickStore;
-        ButtonStoreCustom?.Clicked += OnClickStore;
-        ButtonOpenProfile?.Clicked += OnClickStatics;
-        ButtonAvatar?.Clicked += OnClickAvatar;
+        buttonStoreCustom?.Clicked += OnClickStore;
+        buttonOpenProfile?.Clicked += OnClickStatics;
+        buttonAvatar?.Clicked += OnClickAvatar;
         Initialize();
     }
 
-    private static void OnClickSettings() => ClickedOpenScene("Settings");
+    private static void OnClickSettings() => ClickedOpenScene(SettingsController.SCENE_NAME);
 
-    private static void OnClickStore() => ClickedOpenScene("Store");
+    private static void OnClickStore() => ClickedOpenScene(StoreController.SCENE_NAME);
 
-    private static void OnClickAvatar() => ClickedOpenScene("Avatar");
+    private static void OnClickAvatar() => ClickedOpenScene(AvatarController.SCENE_NAME);
 
     private static void OnClickStatics()
     {

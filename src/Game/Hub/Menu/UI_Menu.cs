@@ -16,7 +16,7 @@ internal sealed class UI_Menu(CanvasGroup controls) : Component
     public Action<int>? OnChangeGameType { get; set; }
     public PlayHandler? OnButtonPlayClick { get; set; }
 
-    public required UI_MenuPlays MenuPlays { get; init; }
+    public required UI_MenuPlays menuPlays { get; init; }
     public required Button ButtonProfile { get; init; }
     public required Button ButtonLeague { get; init; }
     public required Button ButtonCustomize { get; init; }
@@ -28,8 +28,8 @@ internal sealed class UI_Menu(CanvasGroup controls) : Component
     /// <summary>Opens the choice of categories.</summary>
     public required Button ButtonSwitchThemes { get; init; }
 
-    public required Image ImageIconTheme { get; init; }
-    public required SelectableGroup GameTypeSelectableGroup { get; init; }
+    public required Image imageIconTheme { get; init; }
+    public required SelectableGroup gameTypeSelectableGroup { get; init; }
 
     public void Initialize()
     {
@@ -43,8 +43,8 @@ internal sealed class UI_Menu(CanvasGroup controls) : Component
         ButtonStore.Clicked += () => OnButtonStoreClick?.Invoke();
         ButtonChangeTheme.Clicked += () => OnButtonChangeTheme?.Invoke();
         ButtonSwitchThemes.Clicked += () => OnButtonSwitchThemes?.Invoke();
-        GameTypeSelectableGroup.OnClickButton = id => OnChangeGameType?.Invoke(id);
-        MenuPlays.Initialize();
-        MenuPlays.OnButtonPlayClick = (block, unblock) => OnButtonPlayClick?.Invoke(block, unblock);
+        gameTypeSelectableGroup.OnClickButton = id => OnChangeGameType?.Invoke(id);
+        menuPlays.Initialize();
+        menuPlays.OnButtonPlayClick = (block, unblock) => OnButtonPlayClick?.Invoke(block, unblock);
     }
 }

@@ -7,6 +7,7 @@ using Brimvault.Framework.Sound;
 using Brimvault.Hub.Account.Contact;
 using Brimvault.Hub.Account.Create;
 using Brimvault.Hub.Launch;
+using Brimvault.Hub.Menu;
 using Brimvault.Hub.Settings.HowToPlay;
 
 namespace Brimvault.Hub.Settings;
@@ -25,7 +26,7 @@ internal sealed class SettingsController(UI_Settings _uiSettings) : BaseControll
     {
         TransitionController.Close();
         var pages = App.Service<WebPages>();
-        _uiSettings.OnButtonCloseClick = WithClick(() => TransitionController.Swap(SCENE_NAME, "Menu"));
+        _uiSettings.OnButtonCloseClick = WithClick(() => TransitionController.Swap(SCENE_NAME, MenuController.SCENE_NAME));
         _uiSettings.OnButtonConnectClick = WithClick(() => TransitionController.Swap(SCENE_NAME, CreateController.SCENE_NAME));
         _uiSettings.OnButtonHowToPlayClick = WithClick(() => Show(HowToPlayController.SCENE_NAME, LoadMode.OnTop));
         _uiSettings.OnButtonContactClick = WithClick(() => Show(ContactController.SCENE_NAME, LoadMode.OnTop));

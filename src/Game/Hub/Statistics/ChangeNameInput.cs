@@ -32,7 +32,8 @@ internal sealed class ChangeNameInput(TextField nickNameInput) : Component
         void Save(CloseModal hideModal)
         {
             _hideModal = hideModal;
-            APIFactory.GetApi<Users>().PutUser(user.id, payload, OnSaveNameSuccess, OnSaveNameError);
+            var onSaved = Reply.Required<UserProxy>(OnSaveNameSuccess, OnSaveNameError);
+            APIFactory.GetApi<Users>().PutUser(user.id, payload, onSaved, OnSaveNameError);
         }
     }
 
@@ -42,14 +43,8 @@ internal sealed class ChangeNameInput(TextField nickNameInput) : Component
         ShowStoredName();
     }
 
-    private void OnSaveNameSuccess(UserProxy? user)
+    private void OnSaveNameSuccess(UserProxy user)
     {
-        if (user is null)
-        {
-            OnSaveNameError(new ErrorProxy { statusCode = StatusCode.Unknown });
-            return;
-        }
-
         _hideModal?.Invoke(() =>
         {
             GenericModalController.ShowError("Nome alterado com sucesso!", StatusCode.Sucess, "Sucesso!");

@@ -122,10 +122,10 @@ public sealed class MenuTests
     public void The_host_button_shows_who_comes_next_and_the_choice_outlives_the_launch()
     {
         using var game = TestGame.AtMenu();
-        Assert.Same(Themes.All[1].ThemeIcon, game.Find<UI_Menu>().ImageIconTheme.Sprite);
+        Assert.Same(Themes.All[1].ThemeIcon, game.Find<UI_Menu>().imageIconTheme.Sprite);
 
         game.Tap("Trocar apresentador");
-        Assert.Same(Themes.All[2].ThemeIcon, game.Find<UI_Menu>().ImageIconTheme.Sprite);
+        Assert.Same(Themes.All[2].ThemeIcon, game.Find<UI_Menu>().imageIconTheme.Sprite);
         game.Relaunch();
         game.ShouldShow("Menu", Themes.All[1].ThemeName);
     }

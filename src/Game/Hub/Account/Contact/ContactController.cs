@@ -34,11 +34,7 @@ internal sealed class ContactController(ContactUI _contact) : FormController
     protected override void Start()
     {
         _contact.ContactCallback = OnContactClicked;
-        _contact.OnCancelClick = () =>
-        {
-            Click();
-            Close();
-        };
+        _contact.OnCancelClick = Dismiss;
     }
 
     private static void Close() => Hide(SCENE_NAME);

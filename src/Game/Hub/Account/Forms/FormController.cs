@@ -35,6 +35,13 @@ internal abstract class FormController : BaseController
         TransitionController.Swap(Object.Scene!.Name, scene);
     }
 
+    /// <summary>The way back from a form that lies on top of another screen.</summary>
+    protected void Dismiss()
+    {
+        Click();
+        Hide(Object.Scene!.Name);
+    }
+
     /// <summary>Makes a backend call. A failure goes to <see cref="OnError"/>, and a form that has gone hears nothing.</summary>
     protected void Send<T>(Action<Action<T>, Action<ErrorProxy>> call, Action<T> then) =>
         call(WhileOpen(then), WhileOpen<ErrorProxy>(OnError));

@@ -19,11 +19,7 @@ internal sealed class NewPasswordController(NewPasswordUI newPassowrdUI) : FormC
     protected override void Start()
     {
         newPassowrdUI.ForgetCallback = OnContinueClick;
-        newPassowrdUI.OnBackCallback = () =>
-        {
-            Click();
-            Hide(SCENE_NAME);
-        };
+        newPassowrdUI.OnBackCallback = Dismiss;
     }
 
     protected override void OnError(ErrorProxy error)
