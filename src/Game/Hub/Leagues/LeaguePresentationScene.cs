@@ -59,7 +59,8 @@ internal static class LeaguePresentationScene
             Card(
                 tier(League.Milhão).Icon,
                 "Suba até o Milhão",
-                $"Os {LeagueRules.Promoted} primeiros sobem de liga. Do Bronze em diante, os {LeagueRules.Relegated} últimos descem."),
+                $"Os {LeagueRules.Promoted} primeiros sobem de liga. "
+                + $"Do Bronze em diante, os {LeagueRules.Relegated} últimos descem."),
             Card(
                 tier(League.Diamante).OpenBag,
                 "Leve moedas",

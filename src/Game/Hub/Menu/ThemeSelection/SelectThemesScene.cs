@@ -19,7 +19,7 @@ internal static class SelectThemesScene
                     Kit.Group(
                             Kit.Scroll(Panels(tally).Hidden().As(out var panels), out _),
                             Kit.Column(Kit.Spinner(), Kit.Caption("Buscando os temas...")).As(out var loading),
-                            Kit.Notice("alert", "Os temas não vieram", "Volte ao menu e tente de novo daqui a pouco.")
+                            Kit.Notice("alert", "Temas indisponíveis", "Volte ao menu e tente de novo daqui a pouco.")
                                 .Hidden().As(out var unavailable))
                         .InWell().Flexible(),
                     Kit.GoldButton("SALVAR", out var save).InsetX(Kit.Margin))

@@ -1,3 +1,4 @@
+using Brimvault.Hub.Leagues;
 using Brimvault.Look;
 
 namespace Brimvault.Hub.Settings.HowToPlay;
@@ -33,8 +34,8 @@ internal static class Lessons
         Page(
             LessonPictures.League(),
             "Suba na liga",
-            "Cada moeda ganha em partida vale um ponto na semana. Os 5 primeiros do grupo sobem de liga e os 3 últimos "
-            + "descem. São sete ligas!"),
+            $"Cada moeda ganha em partida vale uma coroa na semana. Os {LeagueRules.Promoted} primeiros do grupo sobem de liga "
+            + $"e os {LeagueRules.Relegated} últimos descem. São sete ligas!"),
     ];
 
     private static SceneObject Page(SceneObject picture, string title, string text) =>
