@@ -75,6 +75,17 @@ public sealed class ThemeSelectionTests
         Assert.Equal(13, SceneManager.FindAll<UI_PainelTheme>().Count);
     }
 
+    [Fact]
+    public void The_themes_keep_their_places_whichever_icon_comes_last()
+    {
+        using var game = TestGame.AtMenu();
+        game.Network.Delay("/1/icon.png", TimeSpan.FromSeconds(1));
+        Reopen(game);
+        Assert.Equal(
+            [ProfileProxy.OriginalModeId, .. Enumerable.Range(1, 12)],
+            SceneManager.FindAll<UI_PainelTheme>().Select(panel => panel.IDTheme));
+    }
+
     [Theory]
     [InlineData(4, false, false)]
     [InlineData(6, false, true)]

@@ -88,6 +88,8 @@ internal sealed class SelectThemesController(UI_SelectThemes selectThemesUI) : B
         }
 
         yield return Wait.Until(() => options.Count == categories.Count);
-        callback(options);
+
+        // The icons arrive in any order, and a theme should be in the same place on every visit.
+        callback([.. options.OrderBy(option => categories.FindIndex(category => category.id == option.Id))]);
     }
 }
