@@ -15,7 +15,7 @@ internal record struct UserStruct(UserProxy? User, UserRankingProxy? UserRanking
     // whatever has changed since. An empty reply replaces nothing, nor does a late one about an account that was left.
     public static void Replace(UserProxy? user)
     {
-        if (user is not null && !IsAnotherAccount(user.id))
+        if (user is { id: not 0 } && !IsAnotherAccount(user.id))
             DataController.Add(Stored with { User = user });
     }
 

@@ -7,6 +7,7 @@ using Brimvault.Hub.Launch;
 using Brimvault.Hub.Launch.Privacy;
 using Brimvault.Match.Theme;
 using Brimvault.Platform.Http;
+using Brimvault.Platform.Video;
 using Brimvault.Services.Ads;
 using Brimvault.Services.Analytics;
 
@@ -54,6 +55,16 @@ public sealed class LaunchRoadTests
             Assert.True(game.Engine.IsChangingScenes || middle.Any(pixel => pixel.Red > 150), game.Describe());
             return game.CanTap("JOGAR");
         });
+    }
+
+    [Theory]
+    [InlineData(1760, VideoFit.Horizontally)]
+    [InlineData(1770, VideoFit.Vertically)]
+    public void The_clip_is_fitted_to_the_height_of_a_wide_window(int width, VideoFit fit)
+    {
+        using var game = new TestGame(new() { Window = new(width, 1000) });
+        game.Play(0.2);
+        Assert.Equal(fit, game.Find<ClipPlayer>().Fit);
     }
 
     [Fact]
@@ -220,11 +231,12 @@ public sealed class LaunchRoadTests
     }
 
     [Fact]
-    public void A_late_reply_about_an_account_that_was_left_is_not_stored()
+    public void A_reply_about_no_account_or_one_that_was_left_is_not_stored()
     {
         using var game = TestGame.AtMenu();
         var before = UserStruct.Stored;
 
+        UserStruct.Replace(new UserProxy());
         UserStruct.Replace(new UserProxy { id = game.PlayerId + 1 });
         UserStruct.Replace(new BuyerProxy { userId = game.PlayerId + 1 });
         Assert.Equal(before, UserStruct.Stored);
