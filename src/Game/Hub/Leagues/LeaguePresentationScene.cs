@@ -68,11 +68,11 @@ internal static class LeaguePresentationScene
         ];
 
         // Each card has a slot of its own, so that the ones still to come move nothing when they arrive.
+        var slots = Kit.Column(cards.Select(card => Kit.Group(card).Height(CardHeight))).Padded(Kit.Margin, 16);
         var page = Kit.Column(
                 Kit.Spacer(),
                 Kit.Text("COMO FUNCIONA", TextStyle.Display.At(92)).With(new PopIn()),
-                Kit.Scroll(Kit.Column(cards.Select(card => Kit.Group(card).Height(CardHeight))).Padded(Kit.Margin, 16), out scroll)
-                    .Height(cards.Length * (CardHeight + Kit.Gap) + 8),
+                Kit.Scroll(slots, out scroll).Height(cards.Length * (CardHeight + Kit.Gap) + 8),
                 Kit.Spacer(),
                 Kit.GoldButton("VAMOS JOGAR!", out confirm).InsetX(Kit.WideMargin).Scaled(0))
             .Padded(0, 72);
