@@ -1,4 +1,5 @@
 using Brimvault.Look;
+using Brimvault.Shop.Avatar;
 
 namespace Brimvault;
 
@@ -8,6 +9,7 @@ internal static class GameStart
     public static void Open(string firstScene)
     {
         Markup.InlineSprites = Kit.InlineSprites;
+        AvatarPreviews.Register(App.Resources);
 
         // Under every scene, so that no bare window shows between two of them.
         SceneObject.CreatePersistent(new SceneObject("Backdrop").With(new Stage(Stage.Middle)).Bleed().OnLayer(Layer.Backdrop));

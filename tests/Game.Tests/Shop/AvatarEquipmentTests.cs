@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brimvault.Harness;
 using Brimvault.Platform.Animation.Skeletons;
 using Brimvault.Platform.Storage;
 using Brimvault.Shop.Avatar;
@@ -39,6 +40,7 @@ public sealed class AvatarEquipmentTests
     [Fact]
     public void Every_free_item_and_every_item_on_sale_can_be_worn_by_both_bodies_and_has_a_picture()
     {
+        using var game = TestGame.AtMenu();
         var onSale = JsonNode.Parse(File.ReadAllText(Resources.Require("clothing.json")))!.AsArray()
             .Select(offer => ((EquipTypes)(int)offer!["type"]!, (string)offer["resourcePath"]!));
         var free = Wardrobe.Kinds.SelectMany(kind => Wardrobe.FreeItems(kind).Select(item => (kind, item)));

@@ -1,7 +1,11 @@
 using System.Collections.Concurrent;
+using Brimvault.Platform.Storage;
 using Brimvault.Shop.Avatar.Equipment;
 
 namespace Brimvault.Shop.Avatar;
+
+/// <summary>The pictures of one kind of item on one body, by the names of the items' regions.</summary>
+internal delegate Sprite? PreviewSheet(string name);
 
 /// <summary>Pictures of single items for the store and the carousels, made of the cut-outs that the avatar wears.</summary>
 internal static class AvatarPreviews
@@ -13,27 +17,32 @@ internal static class AvatarPreviews
 
     private static readonly ConcurrentDictionary<string, Sprite> Stacked = [];
 
-    /// <summary>The picture of a shirt, a necklace, glasses or a hat; null for an item that the game has no art for.</summary>
-    public static Sprite? Find(string resourcePath) =>
-        FindInSheet(MaleShirts, "0_" + resourcePath) ?? Stack(resourcePath, [resourcePath + "_T", resourcePath]);
+    /// <summary>Offers the four sheets under their names, and each garment's picture under its resource path.</summary>
+    public static void Register(Resources resources)
+    {
+        resources.Register<PreviewSheet>(sheet => sheet switch
+        {
+            MaleShirts or FemaleShirts => Shirt,
+            MaleHair => name => Stack(name, ["0_head", "0_face", "0_eyes", "0_brows", name]),
+            FemaleHair => name => Stack(name, [name + "_T", "1_head", "1_face", "1_eyes", "1_brows", name]),
+            _ => null,
+        });
+        resources.Register(path => Shirt("0_" + path) ?? Stack(path, [path + "_T", path]));
+    }
 
-    /// <summary>The picture of any item as one body wears it; only shirts and hairstyles differ between the two.</summary>
+    /// <summary>The picture of any item as one body wears it; null for an item that the game has no art for.</summary>
     public static Sprite? Find(EquipTypes kind, string item, GenreTypes genre) => (kind, genre) switch
     {
         (EquipTypes.TShirt, GenreTypes.Avatar_Masculino) => FindInSheet(MaleShirts, "0_" + item),
         (EquipTypes.TShirt, _) => FindInSheet(FemaleShirts, "1_" + item),
         (EquipTypes.Hair, GenreTypes.Avatar_Masculino) => FindInSheet(MaleHair, "0_" + item),
         (EquipTypes.Hair, _) => FindInSheet(FemaleHair, "1_" + item),
-        _ => Find(item),
+        _ => App.Resources.Load<Sprite>(item),
     };
 
-    private static Sprite? FindInSheet(string sheet, string name) => sheet switch
-    {
-        MaleShirts or FemaleShirts => Stack(name, [name + "_D", name + "_E", name]),
-        MaleHair => Stack(name, ["0_head", "0_face", "0_eyes", "0_brows", name]),
-        FemaleHair => Stack(name, [name + "_T", "1_head", "1_face", "1_eyes", "1_brows", name]),
-        _ => null,
-    };
+    private static Sprite? FindInSheet(string sheet, string name) => App.Resources.Load<PreviewSheet>(sheet)?.Invoke(name);
+
+    private static Sprite? Shirt(string name) => Stack(name, [name + "_D", name + "_E", name]);
 
     private static Sprite? Stack(string item, string[] regions)
     {

@@ -1,5 +1,4 @@
 using Brimvault.Backend.Records;
-using Brimvault.Shop.Avatar;
 
 namespace Brimvault.Shop.Store.Clothing;
 
@@ -15,7 +14,7 @@ internal sealed class ClothingStoreItem(Button button, Image imageItem, Label te
     public MarketEquipmentProxy equipment { get; private set; } = new();
 
     /// <summary>A garment that this version of the game has no art for is shown by a plain shirt.</summary>
-    public Sprite Picture => AvatarPreviews.Find(equipment.equipment.resourcePath) ?? Sprite.Load("icons/shirt");
+    public Sprite Picture => App.Resources.Load<Sprite>(equipment.equipment.resourcePath) ?? Sprite.Load("icons/shirt");
 
     public void Initialize(
         Action<ClothingStoreItem>? onClick, MarketEquipmentProxy offer, long[] buyedEquipments, string categoryName)
