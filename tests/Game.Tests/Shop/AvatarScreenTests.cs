@@ -90,15 +90,27 @@ public sealed class AvatarScreenTests : IDisposable
         Assert.EndsWith($"buyers/{_game.PlayerId}/avatar", _game.Network.Last("/avatar").Path);
     }
 
-    [Fact]
-    public void What_is_saved_but_not_on_offer_falls_back_to_the_default_and_the_rest_is_kept()
+    [Theory]
+    [InlineData("azul")]
+    [InlineData("default_skin_1")]
+    public void What_is_saved_but_not_on_offer_falls_back_to_the_default_and_the_rest_is_kept(string skinColor)
     {
         var kept = FirstLook with { shirt = "default_Roxa" };
         _game.Network.Answer(Owned, """{ "data": [{ "equipment": { "equipmentType": 4, "resourcePath": "sem_desenho" } }] }""");
-        OpenWith(new BuyerProxy { avatar = kept with { skinColor = "azul", glasses = "sem_desenho", hat = "chapeu_coroa" } });
+        OpenWith(new BuyerProxy { avatar = kept with { skinColor = skinColor, glasses = "sem_desenho", hat = "chapeu_coroa" } });
         Save();
 
         Assert.Equal(kept, LastSaved);
+    }
+
+    [Fact]
+    public void An_empty_reply_leaves_the_free_items_to_choose_from()
+    {
+        _game.Network.Answer(Owned, "");
+        Tap("Avatar", "Próximo");
+        Save();
+
+        ShouldWear("0_default_Coral");
     }
 
     [Fact]

@@ -27,7 +27,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
     {
         TransitionController.Close();
         Connect();
-        APIFactory.GetApi<Buyers>().GetEquipments(owned => OnEquipments(owned.data), OnEquipmentsError);
+        APIFactory.GetApi<Buyers>().GetEquipments(owned => OnEquipments(owned?.data ?? []), OnEquipmentsError);
     }
 
     private static void Leave(string scene)

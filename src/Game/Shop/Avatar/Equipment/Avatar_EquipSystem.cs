@@ -31,6 +31,10 @@ internal sealed class Avatar_EquipSystem(EquipTemplatesCollection equipTemplates
         }
         else if (equipTemplatesCollection.GetEquipHook(equipType, equipName) is { } hook)
         {
+            // Throws before the hook is kept: one that names no region would make every later change fail too.
+            if (RegionOf(hook) is { } region)
+                atlas.GetRegion(region);
+
             Keep(hook);
         }
         else
@@ -45,10 +49,13 @@ internal sealed class Avatar_EquipSystem(EquipTemplatesCollection equipTemplates
     {
         foreach (var hook in _equipHooks)
         {
-            if (_tempGenre != GenreTypes.Avatar_Masculino)
-                Replace(hook.templateSkinFemale, hook.slotFemale, hook.templateAttachmentFemale, hook.newAttachmentFemale);
-            else if (hook.type != EquipTypes.BackHair)
-                Replace(hook.templateSkinMale, hook.slotMale, hook.templateAttachmentMale, hook.newAttachmentMale);
+            if (RegionOf(hook) is not { } region)
+                continue;
+
+            if (_tempGenre == GenreTypes.Avatar_Masculino)
+                Replace(hook.templateSkinMale, hook.slotMale, hook.templateAttachmentMale, region);
+            else
+                Replace(hook.templateSkinFemale, hook.slotFemale, hook.templateAttachmentFemale, region);
         }
 
         skeleton.SetSlotsToSetupPose();
@@ -61,6 +68,12 @@ internal sealed class Avatar_EquipSystem(EquipTemplatesCollection equipTemplates
         EquipTypes.Hat => [(EquipTypes.BackHat, "_T")],
         _ => [],
     };
+
+    /// <summary>The region that a hook shows on the current body. The male body has no hair behind its head.</summary>
+    private string? RegionOf(EquipHook hook) =>
+        _tempGenre != GenreTypes.Avatar_Masculino ? hook.newAttachmentFemale
+        : hook.type != EquipTypes.BackHair ? hook.newAttachmentMale
+        : null;
 
     private void Keep(EquipHook hook)
     {
