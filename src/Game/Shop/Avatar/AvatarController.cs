@@ -23,6 +23,32 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
 
     public static void OnClickStore() => Leave("Store");
 
+    public static void OnError(ErrorProxy error) => GenericModalController.ShowError(error);
+
+    public List<string> GetEquips(EquipTypes equipType, IEnumerable<BuyerEquipmentProxy> buyedEquipments)
+    {
+        var template = equipTemplatesCollection[equipType];
+        var bought = buyedEquipments
+            .Where(owned => owned.equipment.equipmentType == equipType)
+            .Select(owned => owned.equipment.resourcePath)
+            .Where(item => AvatarPreviews.Find(equipType, item, UI_Avatar.DEFAULT_GENRE) is not null);
+        return template.usedEquips = [.. template.defaultEquips, .. bought];
+    }
+
+    public void TrackChange(string propertyName, string value)
+    {
+        customizationChanges[propertyName] = value;
+        SendAllCustomizations();
+    }
+
+    public void SendAllCustomizations()
+    {
+        if (customizationChanges.Count > 0)
+            AttributionBridge.Send("customize_profile", new Dictionary<string, string>(customizationChanges));
+
+        customizationChanges.Clear();
+    }
+
     protected override void Start()
     {
         TransitionController.Close();
@@ -37,8 +63,6 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
     }
 
     private static void Click() => SoundManagerStruct.PlaySound("GenericButton");
-
-    private static void OnError(ErrorProxy error) => GenericModalController.ShowError(error);
 
     private void Connect()
     {
@@ -68,7 +92,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
 
         // Whatever the saved avatar names that is not on offer here stays as the default avatar has it.
         var saved = AvatarInitialize.PlayersOutfit;
-        _avatar = Wardrobe.DefaultAvatar.With(saved.Genre ?? Wardrobe.DEFAULT_GENRE).With(saved.Skin ?? Wardrobe.DEFAULT_COLOR);
+        _avatar = Wardrobe.DefaultAvatar.With(saved.Genre ?? UI_Avatar.DEFAULT_GENRE).With(saved.Skin ?? UI_Avatar.DEFAULT_COLOR);
         foreach (var kind in Wardrobe.Kinds)
         {
             if (GetEquips(kind, owned).Contains(saved.Item(kind)))
@@ -85,16 +109,6 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
 
         uiAvatar.ShowFailure();
         OnError(error);
-    }
-
-    private List<string> GetEquips(EquipTypes equipType, IEnumerable<BuyerEquipmentProxy> buyedEquipments)
-    {
-        var template = equipTemplatesCollection[equipType];
-        var bought = buyedEquipments
-            .Where(owned => owned.equipment.equipmentType == equipType)
-            .Select(owned => owned.equipment.resourcePath)
-            .Where(item => AvatarPreviews.Find(equipType, item, Wardrobe.DEFAULT_GENRE) is not null);
-        return template.usedEquips = [.. template.defaultEquips, .. bought];
     }
 
     private void Choose(GenreTypes genre, string reportedAs)
@@ -129,18 +143,6 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
     {
         _avatar = _avatar.With(kind, item);
         uiAvatar.Select(kind, item, equipTemplatesCollection);
-    }
-
-    private void TrackChange(string propertyName, string value)
-    {
-        customizationChanges[propertyName] = value;
-        SendAllCustomizations();
-    }
-
-    private void SendAllCustomizations()
-    {
-        AttributionBridge.Send("customize_profile", new Dictionary<string, string>(customizationChanges));
-        customizationChanges.Clear();
     }
 
     private void Save()

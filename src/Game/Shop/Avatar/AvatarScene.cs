@@ -80,7 +80,7 @@ internal static class AvatarScene
             row.Add(Kit.Pressable(
                     ButtonStyle.Teal,
                     out _,
-                    Kit.Picture(AvatarPreviews.Find(kind, emblem, Wardrobe.DEFAULT_GENRE), out _).InsetX(28).Top(16, 88),
+                    Kit.Picture(AvatarPreviews.Find(kind, emblem, UI_Avatar.DEFAULT_GENRE), out _).InsetX(28).Top(16, 88),
                     Kit.Text(title, TextStyle.Small.At(30).OneLine, out var caption).Bottom(10, 44))
                 .With(new ChoiceLook((int)kind, caption, page)));
         }

@@ -5,16 +5,6 @@ using Brimvault.Shop.Avatar.Equipment;
 
 namespace Brimvault.Shop.Avatar;
 
-/// <summary>One kind's carousel, with the arrows that turn it.</summary>
-internal sealed record Rack(UI_ScrollRectSnap Scroll, SceneObject Parent, Button Previous, Button Next)
-{
-    public void Connect(Action? previous, Action? next)
-    {
-        Previous.Clicked += previous;
-        Next.Clicked += next;
-    }
-}
-
 /// <summary>Shows the avatar being edited and the items on offer, and reports presses.</summary>
 internal sealed class UI_Avatar(
     Avatar_EquipSystem equipSystem,
@@ -24,6 +14,8 @@ internal sealed class UI_Avatar(
     Button buttonBack,
     Button buttonSave) : Component
 {
+    public const GenreTypes DEFAULT_GENRE = GenreTypes.Avatar_Masculino;
+    public const SkinColorTypes DEFAULT_COLOR = SkinColorTypes.Color2;
     public const float PanelSpacing = 355;
 
     private const int FewestPanels = 3;
@@ -71,14 +63,19 @@ internal sealed class UI_Avatar(
         racks[EquipTypes.Glasses].Connect(OnButtonPreviousGlassesClick, OnButtonNextGlassesClick);
         racks[EquipTypes.Hat].Connect(OnButtonPreviousHatClick, OnButtonNextHatClick);
 
-        SelectGenre(avatar.Genre ?? Wardrobe.DEFAULT_GENRE);
-        SelectSkinColor(avatar.Skin ?? Wardrobe.DEFAULT_COLOR);
         foreach (var (kind, rack) in racks)
         {
             InstantiateEquips(equipTemplatesCollection, kind, rack.Parent);
             rack.Scroll.Initialize();
-            Select(kind, avatar.Item(kind), equipTemplatesCollection);
         }
+
+        SelectGenre(avatar.Genre ?? DEFAULT_GENRE);
+        SelectSkinColor(avatar.Skin ?? DEFAULT_COLOR);
+        SelectTShirt(avatar.shirt, equipTemplatesCollection);
+        SelectNecklace(avatar.necklace, equipTemplatesCollection);
+        SelectGlasses(avatar.glasses, equipTemplatesCollection);
+        SelectHair(avatar.hair, equipTemplatesCollection);
+        SelectHat(avatar.hat, equipTemplatesCollection);
     }
 
     public void ShowFailure() => (Spinner.Active, Failure.Active) = (false, true);
@@ -95,6 +92,16 @@ internal sealed class UI_Avatar(
         selectableGroupSkinColor.Select((int)skinColor);
         equipSystem.Wear(skinColor);
     }
+
+    public void SelectTShirt(string name, EquipTemplatesCollection equips) => Select(EquipTypes.TShirt, name, equips);
+
+    public void SelectHair(string name, EquipTemplatesCollection equips) => Select(EquipTypes.Hair, name, equips);
+
+    public void SelectNecklace(string name, EquipTemplatesCollection equips) => Select(EquipTypes.Necklace, name, equips);
+
+    public void SelectGlasses(string name, EquipTemplatesCollection equips) => Select(EquipTypes.Glasses, name, equips);
+
+    public void SelectHat(string name, EquipTemplatesCollection equips) => Select(EquipTypes.Hat, name, equips);
 
     public void Select(EquipTypes kind, string name, EquipTemplatesCollection equipTemplatesCollection)
     {

@@ -7,9 +7,6 @@ namespace Brimvault.Shop.Avatar;
 /// <summary>What every player may wear without buying it. The backend checks saved avatars against the same file.</summary>
 internal static class Wardrobe
 {
-    public const GenreTypes DEFAULT_GENRE = GenreTypes.Avatar_Masculino;
-    public const SkinColorTypes DEFAULT_COLOR = SkinColorTypes.Color2;
-
     public const string NoGlasses = "default_oculos0";
     public const string NoNecklace = "default_colar0";
     public const string NoHat = "default_chapeu0";
@@ -27,8 +24,8 @@ internal static class Wardrobe
     /// <summary>The look of a player who has never saved one.</summary>
     public static BuyerAvatarProxyPayload DefaultAvatar => new()
     {
-        silhouette = Outfit.SilhouettePrefix + (int)DEFAULT_GENRE,
-        skinColor = Outfit.SkinPrefix + (int)DEFAULT_COLOR,
+        silhouette = Outfit.SilhouettePrefix + (int)UI_Avatar.DEFAULT_GENRE,
+        skinColor = Outfit.SkinPrefix + (int)UI_Avatar.DEFAULT_COLOR,
         shirt = "default_Azul",
         hair = "default_Cabelo1_A",
         necklace = NoNecklace,
