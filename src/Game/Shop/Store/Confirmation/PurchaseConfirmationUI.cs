@@ -60,19 +60,19 @@ internal sealed class PurchaseConfirmationUI(
         _fade = canvasGroup.Fade(mode ? 1 : 0, FadeSeconds).Eased(Ease.InQuint).Unscaled();
     }
 
-    public void BuyHelpItem(HelpStoreItem item) =>
-        Buy(APIFactory.GetApi<Buyers>().BuyPerk, item.perk.id, item.perk.price, () =>
-        {
-            AttributionBridge.Send("purchase_success", "Help", $"{item.perk.perkType}");
-            StartRoutine(item.BuyItemAnimation());
-        });
+    public void BuyHelpItem(HelpStoreItem item) => Buy(
+        APIFactory.GetApi<Buyers>().BuyPerk,
+        item.perk.id,
+        item.perk.price,
+        new() { ["Help"] = $"{item.perk.perkType}" },
+        () => StartRoutine(item.BuyItemAnimation()));
 
-    public void BuyClothingItem(ClothingStoreItem item) =>
-        Buy(APIFactory.GetApi<Buyers>().BuyEquipment, item.equipment.id, item.equipment.price, () =>
-        {
-            AttributionBridge.Send("purchase_success", "Clothing_Accessories", item.itemCategoryName);
-            item.BuyItemOverlay();
-        });
+    public void BuyClothingItem(ClothingStoreItem item) => Buy(
+        APIFactory.GetApi<Buyers>().BuyEquipment,
+        item.equipment.id,
+        item.equipment.price,
+        new() { ["Clothing_Accessories"] = item.itemCategoryName },
+        item.BuyItemOverlay);
 
     public void SuccessfulPurchase() => sucessPanel.Show();
 
@@ -102,7 +102,7 @@ internal sealed class PurchaseConfirmationUI(
         ToggleMenu(true);
     }
 
-    private void Buy(BuyCall call, long marketId, long price, Action onBought)
+    private void Buy(BuyCall call, long marketId, long price, Dictionary<string, string> reportedAs, Action onBought)
     {
         if (_isBuying)
             return;
@@ -128,6 +128,7 @@ internal sealed class PurchaseConfirmationUI(
             AttributionBridge.Send("spend_currency", "Coins", $"{price}");
             Finish(close, () =>
             {
+                AttributionBridge.Send("purchase_success", reportedAs);
                 SuccessfulPurchase();
                 onBought();
                 ToggleMenu(false);
