@@ -6,30 +6,41 @@ namespace Brimvault.Shop.Store.Clothing;
 /// <summary>The store's page of clothing: a shelf for each kind, which grows downwards with its offers.</summary>
 internal static class ClothingPage
 {
+    private const int Columns = 4;
+    private const float MinCellHeight = 270;
+    private const float MaxCellHeight = 420;
+    private const float TitleHeight = 64;
+    private const float ShelfGap = 12;
+
+    private static readonly (EquipTypes Kind, string Title)[] CategoryNames =
+    [
+        (EquipTypes.TShirt, "CAMISETAS"),
+        (EquipTypes.Glasses, "ÓCULOS"),
+        (EquipTypes.Necklace, "COLARES"),
+        (EquipTypes.Hat, "CHAPÉUS"),
+    ];
+
     public static SceneObject Build()
     {
-        CategorySlot[] slots =
-        [
-            Shelf(EquipTypes.TShirt, "CAMISETAS"),
-            Shelf(EquipTypes.Glasses, "ÓCULOS"),
-            Shelf(EquipTypes.Necklace, "COLARES"),
-            Shelf(EquipTypes.Hat, "CHAPÉUS"),
-        ];
-        return Kit.Group(
-                Kit.Scroll(Kit.Column(12, slots.Select(slot => slot.Space.Object)).Padded(Kit.Gap, Kit.Gap), out _),
+        var page = Kit.Group().InWell();
+        CategorySlot[] slots = [.. CategoryNames.Select(category => Shelf(category.Kind, category.Title, RoomForCells))];
+        return page.Add(
+                Kit.Scroll(Kit.Column(ShelfGap, slots.Select(slot => slot.Space.Object)).Padded(Kit.Gap, Kit.Gap), out _),
                 Kit.Spinner().As(out var spinner),
                 StoreArt.EmptyShelf().As(out var empty))
-            .InWell()
             .With(new ClothingItemsUI(Cell, slots, spinner, empty), out var view)
             .With(new ClothingStoreController(view));
+
+        float RoomForCells() => (page.Size.Y - 2 * Kit.Gap + ShelfGap) / CategoryNames.Length - ShelfGap - TitleHeight;
     }
 
-    private static CategorySlot Shelf(EquipTypes kind, string title)
+    private static CategorySlot Shelf(EquipTypes kind, string title, Func<float> room)
     {
         Kit.Column(
-                8,
-                Kit.Text(title, TextStyle.Heading.At(36).In(Palette.Mist).Left).InsetX(12).Height(56),
-                Kit.Grid(4, 270).As(out var cells),
+                0,
+                Kit.Text(title, TextStyle.Heading.At(36).In(Palette.Mist).Left).InsetX(12).Height(TitleHeight),
+                Kit.Grid(Columns, MinCellHeight).As(out var cells)
+                    .With(new StretchRows(Columns, MinCellHeight, MaxCellHeight) { Room = room }),
                 Kit.Row(
                         Kit.IconButton("back", "Anterior", out var back),
                         Kit.Row(12).As(out var dots),
@@ -46,7 +57,7 @@ internal static class ClothingPage
                 Kit.Pressable(
                     ButtonStyle.Teal,
                     out var button,
-                    Kit.Picture(null, out var image).InsetX(16).Top(14, 158),
+                    Kit.Picture(null, out var image).InsetX(16).InsetY(14, 88),
                     StoreArt.Price(34, out var price).InsetX(16).Bottom(16)),
                 StoreArt.Cover(
                         Palette.Deep.WithAlpha(120),

@@ -5,9 +5,16 @@ namespace Brimvault.Shop.Store.Perks;
 /// <summary>The store's page of lifeline perks, two to a row.</summary>
 internal static class PerksPage
 {
+    private const int Columns = 2;
+    private const float MinEntryHeight = 256;
+    private const float MaxEntryHeight = 390;
+
     public static SceneObject Build() =>
         Kit.Group(
-                Kit.Scroll(Kit.Grid(2, 256).Padded(Kit.Gap, Kit.Gap).As(out var entries), out _),
+                Kit.Scroll(
+                    Kit.Grid(Columns, MinEntryHeight).Padded(Kit.Gap, Kit.Gap).As(out var entries)
+                        .With(new StretchRows(Columns, MinEntryHeight, MaxEntryHeight)),
+                    out _),
                 StoreArt.EmptyShelf().As(out var empty))
             .InWell()
             .With(new HelpStoreUI(Entry, entries, empty), out var view)
