@@ -7,11 +7,15 @@ public class StoreCall : Wait
 
     public override bool IsOver => _outcome is not null;
 
-    public bool Succeeded => _outcome == StoreError.None;
-
     public StoreError Error => _outcome ?? StoreError.None;
 
     public void End(StoreError outcome) => _outcome = outcome;
+
+    public void LogFailure()
+    {
+        if (Error != StoreError.None)
+            Log.Info(Error.ToString());
+    }
 }
 
 /// <summary>A call to the application store that brings something back.</summary>

@@ -21,7 +21,7 @@ internal sealed class InAppReviewManager(Button reviewButton) : Component
         var call = ReviewManager.Prepare();
         yield return call;
         _playReviewInfo = call.Result;
-        LogFailure(call);
+        call.LogFailure();
     }
 
     private Routine Launch()
@@ -38,12 +38,6 @@ internal sealed class InAppReviewManager(Button reviewButton) : Component
         var call = ReviewManager.Launch(_playReviewInfo);
         yield return call;
         _playReviewInfo = null;
-        LogFailure(call);
-    }
-
-    private static void LogFailure(StoreCall call)
-    {
-        if (!call.Succeeded)
-            Log.Info(call.Error.ToString());
+        call.LogFailure();
     }
 }

@@ -13,11 +13,9 @@ internal sealed class InAppUpdateManager : Component
     {
         var check = AppUpdateManager.Check();
         yield return check;
+        check.LogFailure();
         switch (check.Result?.Availability)
         {
-            case null:
-                Log.Info(check.Error.ToString());
-                break;
             case UpdateAvailability.Undetermined:
                 Log.Error("404 NOT FOUND");
                 break;

@@ -41,6 +41,7 @@ internal sealed class ServicesManager : Singleton<ServicesManager>
     {
         var call = _reviewManager.Prepare();
         yield return call;
+        call.LogFailure();
         _playReviewInfo = call.Result ?? _playReviewInfo;
     }
 
@@ -55,7 +56,9 @@ internal sealed class ServicesManager : Singleton<ServicesManager>
         if (_playReviewInfo is null)
             yield break;
 
-        yield return _reviewManager.Launch(_playReviewInfo);
+        var flow = _reviewManager.Launch(_playReviewInfo);
+        yield return flow;
+        flow.LogFailure();
         _playReviewInfo = null;
     }
 
@@ -63,10 +66,13 @@ internal sealed class ServicesManager : Singleton<ServicesManager>
     {
         var check = _appUpdateManager.Check();
         yield return check;
+        check.LogFailure();
         if (check.Result is not { Availability: UpdateAvailability.Available } offer)
             yield break;
 
-        yield return _appUpdateManager.UpdateNow(offer);
+        var update = _appUpdateManager.UpdateNow(offer);
+        yield return update;
+        update.LogFailure();
         GenericModalController.ShowError("É obrigatório realizar a atualização.", CheckUpdates);
     }
 }
