@@ -48,7 +48,7 @@ public sealed class BannerTests
         game.Load("Stop");
         Assert.Equal(HouseBanner.Height, game.RoomLeft());
 
-        var underBanner = new SafeZoneFitter(ServiceObjects.IsShowingBanner) { IsIgnoreBanner = true };
+        var underBanner = new SafeZoneFitter(ServiceObjects.IsShowingBanner) { isIgnoreBanner = true };
         SceneManager.Scenes[^1].Root.Add(new SceneObject().With(underBanner));
         game.Step();
         Assert.Equal(0, game.RoomLeft());

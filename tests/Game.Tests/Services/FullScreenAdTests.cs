@@ -67,7 +67,7 @@ public sealed class FullScreenAdTests
     {
         var row = new AdRow(PossibleAds.KvoInterstitialRightAnswer, preLoad, preLoadingInScreen);
         var table = new Dictionary<string, AdRow> { ["Question"] = row };
-        using var game = AdStage.Open(AdTables.Shipped with { Interstitials = table });
+        using var game = AdStage.Open(AdTables.Shipped with { scenesNamesShowInterstitial = table });
         game.Load("Question");
         game.Play(1);
         Assert.Empty(game.Ads.Shown);

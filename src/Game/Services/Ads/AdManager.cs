@@ -119,14 +119,14 @@ internal sealed class AdManager(AdTables tables, Bool isShowingBanner, bool isTe
         if (TrackedScenes.Ignores(scene))
             return;
 
-        if (tables.Banners.ContainsKey(scene.Name))
+        if (tables.sceneNamesShowBanner.ContainsKey(scene.Name))
         {
             _currentBanner?.Destroy();
             Serve(AdTypes.Banner, scene.Name);
             _stackScreens.Push(scene.Name);
         }
 
-        if (tables.Interstitials.GetValueOrDefault(scene.Name).PreLoadingInScreen)
+        if (tables.scenesNamesShowInterstitial.GetValueOrDefault(scene.Name).PreLoadingInScreen)
             Serve(AdTypes.Interstitial, scene.Name);
     }
 
@@ -136,13 +136,13 @@ internal sealed class AdManager(AdTables tables, Bool isShowingBanner, bool isTe
             return;
 
         _currentBanner?.Destroy();
-        if (tables.Banners.ContainsKey(scene.Name))
+        if (tables.sceneNamesShowBanner.ContainsKey(scene.Name))
             _stackScreens.TryPop(out _);
 
         if (_stackScreens.TryPeek(out var beneath))
             Serve(AdTypes.Banner, beneath);
 
-        if (tables.Interstitials.ContainsKey(scene.Name) && _currentInterstitial?.GetPreLoad() == false)
+        if (tables.scenesNamesShowInterstitial.ContainsKey(scene.Name) && _currentInterstitial?.GetPreLoad() == false)
             _currentInterstitial.Destroy();
     }
 

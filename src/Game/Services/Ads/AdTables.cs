@@ -8,7 +8,8 @@ namespace Brimvault.Services.Ads;
 internal readonly record struct AdRow(PossibleAds Placement, bool PreLoad = false, bool PreLoadingInScreen = false);
 
 /// <summary>Which placement serves which scene, for each format.</summary>
-internal sealed record AdTables(AdTable Banners, AdTable Interstitials, AdTable Rewarded)
+internal sealed record AdTables(
+    AdTable sceneNamesShowBanner, AdTable scenesNamesShowInterstitial, AdTable scenesNamesShowRewarded)
 {
     public static readonly AdTables Shipped = new(
         new Dictionary<string, AdRow>
@@ -53,12 +54,12 @@ internal sealed record AdTables(AdTable Banners, AdTable Interstitials, AdTable 
         [KvoRewardedAdExtraLife] = "rewarded_extra_life",
     };
 
-    public IEnumerable<AdRow> Rows => Banners.Values.Concat(Interstitials.Values).Concat(Rewarded.Values);
+    public IEnumerable<AdRow> Rows => Enum.GetValues<AdTypes>().SelectMany(format => Of(format).Values);
 
     public AdTable Of(AdTypes format) => format switch
     {
-        AdTypes.Banner => Banners,
-        AdTypes.Interstitial => Interstitials,
-        _ => Rewarded,
+        AdTypes.Banner => sceneNamesShowBanner,
+        AdTypes.Interstitial => scenesNamesShowInterstitial,
+        _ => scenesNamesShowRewarded,
     };
 }

@@ -11,7 +11,7 @@ internal sealed class SafeZoneFitter(Bool isShowingBanner) : Component
     private (SKRect Area, int Width, int Height, float Banner)? _applied;
 
     /// <summary>For a panel that may lie under the banner.</summary>
-    public bool IsIgnoreBanner { get; init; }
+    public bool isIgnoreBanner { get; init; }
 
     public bool ConformX { get; init; } = true;
 
@@ -34,7 +34,7 @@ internal sealed class SafeZoneFitter(Bool isShowingBanner) : Component
 
     private void Refit()
     {
-        var banner = isShowingBanner.Value && !IsIgnoreBanner ? _adBannerHeight * Screen.Scale : 0;
+        var banner = isShowingBanner.Value && !isIgnoreBanner ? _adBannerHeight * Screen.Scale : 0;
         var now = (Screen.SafeArea, Screen.Width, Screen.Height, banner);
         if (now == _applied)
             return;
