@@ -114,6 +114,15 @@ public sealed class AvatarScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_avatar_screen_and_the_store_lead_to_each_other()
+    {
+        Tap("Avatar", "Loja");
+        _game.PlayUntil(() => _game.Scenes.SequenceEqual(["Store"]));
+        Tap("Meu avatar");
+        _game.PlayUntil(() => _game.Scenes.SequenceEqual(["Avatar"]));
+    }
+
+    [Fact]
     public void A_refused_save_is_reported_and_can_be_tried_again()
     {
         _game.Network.Refuse("/avatar", 500, "Tente mais tarde.");
