@@ -6,7 +6,7 @@ namespace Brimvault.Backend.Endpoints;
 /// <summary>A group of backend calls. Each answers on the main loop, through its success or its error callback.</summary>
 /// <remarks>
 /// Success callbacks are typed as always getting their record, because the backend always sends it. They get null all the
-/// same from the stub transport and for an empty reply.
+/// same from the stub transport and for an empty reply, which <see cref="Reply.Required"/> turns into a failure.
 /// </remarks>
 internal abstract class BaseApi
 {
