@@ -14,6 +14,7 @@ internal sealed class Api
     private readonly WebApplication _app;
     private readonly Transactions _transactions;
     private readonly Cipher _cipher;
+    private readonly Repeats _repeats = new();
 
     public Api(WebApplication app, Transactions transactions, Cipher cipher)
     {
@@ -29,7 +30,11 @@ internal sealed class Api
 
     /// <summary>A call whose handler begins its own transaction: it needs no token, or has slow work to do first.</summary>
     public void Open(string route, Func<Call, Task<object>> handler) =>
-        Map(route, async http => await SendAsync(http, await handler(await Call.ReadAsync(http.Request))));
+        Map(route, async http =>
+        {
+            var call = await Call.ReadAsync(http.Request);
+            await SendAsync(http, await _repeats.OnceAsync(http.Request, async () => ToJson(await handler(call))));
+        });
 
     /// <summary>A picture or a page: for anyone, and never encrypted.</summary>
     public void File(string route, string contentType, Func<Call, byte[]> handler) =>
@@ -42,9 +47,10 @@ internal sealed class Api
         _app.MapMethods(verbAndPath[1], [verbAndPath[0]], handler).WithDisplayName(route);
     }
 
-    private Task SendAsync(HttpContext http, object reply)
+    private static byte[] ToJson(object reply) => JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options);
+
+    private Task SendAsync(HttpContext http, byte[] json)
     {
-        var json = JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options);
         if (http.Request.Headers[Cipher.Header] != "1")
             return WriteAsync(http.Response, "application/json; charset=utf-8", json);
 

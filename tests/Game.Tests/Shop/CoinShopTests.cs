@@ -54,6 +54,20 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_that_is_repeated_for_a_lost_reply_is_charged_once()
+    {
+        _game.GiveCoins(100);
+        _game.OpenStore("AJUDAS");
+        _game.Network.DropReply("/buy");
+
+        _game.BuyWithCoins("Pular +1");
+        Assert.Equal((2, 75, 1), (Purchases, _game.Coins, _game.PerkUses(HelpTypes.Skip)));
+
+        _game.BuyWithCoins("Pular +1");
+        Assert.Equal(50, _game.Coins);
+    }
+
+    [Fact]
     public void A_bought_perk_is_used_in_the_next_match()
     {
         _game.GiveCoins(25);

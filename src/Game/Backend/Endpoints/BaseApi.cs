@@ -10,6 +10,9 @@ namespace Brimvault.Backend.Endpoints;
 /// </remarks>
 internal abstract class BaseApi
 {
+    /// <summary>The same on every attempt at one call, so that the backend can tell a repeat from a second purchase.</summary>
+    public const string RepeatHeader = "Idempotency-Key";
+
     protected const int TimeoutSeconds = 15;
 
     private string _basePath = "";
@@ -34,6 +37,7 @@ internal abstract class BaseApi
         Retries = 3,
         RetryDelaySeconds = 2,
         Debug = DebugMode,
+        Headers = { [RepeatHeader] = $"{Guid.NewGuid():N}" },
     };
 
     protected void Get<T>(HttpRequest request, Action<T>? response, Action<ErrorProxy>? error) =>
