@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Brimvault.Platform;
 
 /// <summary>Brings work from any thread, and the continuations of awaited tasks, to the main loop.</summary>
-public sealed class Dispatcher : SynchronizationContext
+public class Dispatcher : SynchronizationContext
 {
     private readonly ConcurrentQueue<Action> _queue = new();
     private int _inFlight;
@@ -29,7 +29,7 @@ public sealed class Dispatcher : SynchronizationContext
     public Action<T1, T2> Relay<T1, T2>(Action<T1, T2> handler) => (first, second) => Post(() => handler(first, second));
 
     /// <summary>Does <paramref name="work"/> off the main loop and hands its result to <paramref name="then"/> on it.</summary>
-    public void Run<T>(Func<Task<T>> work, Action<T> then)
+    public virtual void Run<T>(Func<Task<T>> work, Action<T> then)
     {
         Interlocked.Increment(ref _inFlight);
         Task.Run(work).ContinueWith(

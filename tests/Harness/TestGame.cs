@@ -25,7 +25,6 @@ internal sealed partial class TestGame : IDisposable
 
     private readonly TestOptions _options;
     private GameHost _host = null!;
-    private int _launches;
 
     /// <summary>A newly installed game, at its first frame.</summary>
     public TestGame(TestOptions? options = null)
@@ -43,6 +42,8 @@ internal sealed partial class TestGame : IDisposable
 
     /// <summary>The wire of the current launch.</summary>
     public TestNetwork Network { get; private set; } = null!;
+
+    public int Launches { get; private set; }
 
     public Recorder Recorder { get; } = new();
 
@@ -77,7 +78,11 @@ internal sealed partial class TestGame : IDisposable
     public void Step()
     {
         Clock.Advance(FrameTime);
-        AwaitRequests();
+        if (Engine.Dispatcher is LockstepDispatcher lockstep)
+            lockstep.Settle();
+        else
+            AwaitRequests(static () => App.Dispatcher.InFlight);
+
         Engine.Step();
         if (Recorder.Faults.TryDequeue(out var fault))
             throw new HarnessException($"The game failed: {fault.Message}\n{Describe()}", fault);
@@ -133,11 +138,12 @@ internal sealed partial class TestGame : IDisposable
     private void Launch()
     {
         ProcessState.Renew();
-        var seed = _options.Seed + 1000 * _launches++;
+        var seed = _options.Seed + 1000 * Launches++;
         var scenes = SceneCatalogue.Create();
         foreach (var (name, build) in _options.Scenes)
             scenes[name] = build;
 
+        Network = new TestNetwork(Clock, _options.Wire?.Invoke());
         _host = GameHost.Start(new HostOptions
         {
             DataFolder = DataFolder,
@@ -147,7 +153,8 @@ internal sealed partial class TestGame : IDisposable
             Log = Recorder,
             Clock = Clock,
             Random = new Random(seed),
-            Network = Network = new TestNetwork(Clock),
+            Network = Network,
+            Dispatcher = _options.IsLockstep ? new LockstepDispatcher(AwaitRequests) : new Dispatcher(),
             Settings = _options.Settings,
             TuneBackend = backend => backend with { RandomSeed = seed, PasswordHashIterations = 1 },
             Scenes = scenes,
@@ -157,10 +164,10 @@ internal sealed partial class TestGame : IDisposable
         Step();
     }
 
-    private void AwaitRequests()
+    private void AwaitRequests(Func<int> inFlight)
     {
         var started = Stopwatch.GetTimestamp();
-        for (var spin = new SpinWait(); Engine.Dispatcher.InFlight > Network.Held; spin.SpinOnce())
+        for (var spin = new SpinWait(); inFlight() > Network.Held; spin.SpinOnce())
         {
             _host.CheckBackend();
             if (Stopwatch.GetElapsedTime(started) > StuckRequest)

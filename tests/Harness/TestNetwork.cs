@@ -19,6 +19,9 @@ internal sealed class TestNetwork(TimeProvider time, HttpMessageHandler? inner =
     private readonly List<NetworkFault> _faults = [];
     private readonly ParkedReplies _parked = new(time);
 
+    /// <summary>An attempt was answered by <see cref="Refuse"/>, with this status.</summary>
+    public event Action<SentRequest, int>? Refused;
+
     /// <summary>While set, no attempt reaches the server.</summary>
     public bool Offline { get; set; }
 
@@ -77,6 +80,7 @@ internal sealed class TestNetwork(TimeProvider time, HttpMessageHandler? inner =
     public void Refuse(string pathFragment, int status, string message = "Pedido recusado.", int times = 1) =>
         Add(pathFragment, times, (request, _, _) =>
         {
+            Refused?.Invoke(request, status);
             var code = (HttpStatusCode)status;
             var timestamp = time.GetUtcNow();
             var document = new { statusCode = status, timestamp, path = request.Path, error = $"{code}", message };
@@ -89,11 +93,11 @@ internal sealed class TestNetwork(TimeProvider time, HttpMessageHandler? inner =
             Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) }));
 
     /// <summary>The server acts, but the body of its reply arrives as noise.</summary>
-    public void Garble(string pathFragment, int times = 1) =>
+    public void Garble(string pathFragment, int times = 1, string noise = "<<~ noise ~>>") =>
         Add(pathFragment, times, async (_, send, _) =>
         {
             var reply = await send();
-            reply.Content = new StringContent("<<~ noise ~>>");
+            reply.Content = new StringContent(noise);
             return reply;
         });
 

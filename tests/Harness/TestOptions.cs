@@ -10,6 +10,12 @@ internal sealed record TestOptions
     /// <summary>Noon on a Wednesday, well inside a league week.</summary>
     public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Takes requests one at a time and in order, so that a seed plays out the same way every time.</summary>
+    public bool IsLockstep { get; init; }
+
+    /// <summary>Makes, for each launch, what lies between the faults of <see cref="TestNetwork"/> and the server.</summary>
+    public Func<HttpMessageHandler>? Wire { get; init; }
+
     public string? BackendUrl { get; init; }
 
     public Dictionary<string, string?> Settings { get; init; } = [];

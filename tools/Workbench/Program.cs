@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Brimvault.Workbench.Galleries;
+using Brimvault.Workbench.Soak;
 using Brimvault.Workbench.Sounds;
 
 var workbench = new RootCommand("Tools for making and checking Brimvault.")
 {
     GalleryCommand.Create(),
+    SoakCommand.Create(),
     SoundsCommand.Create(),
 };
 

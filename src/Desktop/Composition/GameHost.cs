@@ -21,7 +21,7 @@ internal sealed class GameHost : IDisposable
     private GameHost(HostOptions options, GameSettings settings, BackendSettings backend, string url, LocalBackend? localBackend)
     {
         LocalBackend = localBackend;
-        var dispatcher = new Dispatcher();
+        var dispatcher = options.Dispatcher;
         var profile = Path.Combine(options.DataFolder, "profiles", localBackend is null ? ProfileOf(url) : "local");
         RestClient.Current = _client = new RestClient(options.Network ?? new SocketsHttpHandler(), dispatcher, options.Clock);
         var services = new ServiceThread(dispatcher);

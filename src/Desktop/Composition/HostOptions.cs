@@ -22,6 +22,8 @@ internal sealed record HostOptions
 
     public Random Random { get; init; } = new();
 
+    public Dispatcher Dispatcher { get; init; } = new();
+
     /// <summary>What carries the game's requests; the real network when null.</summary>
     public HttpMessageHandler? Network { get; init; }
 

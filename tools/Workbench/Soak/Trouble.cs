@@ -1,0 +1,60 @@
+using Brimvault.Desktop.StandIns;
+using Brimvault.Harness;
+
+namespace Brimvault.Workbench.Soak;
+
+/// <summary>What goes wrong around the game: the connection, the backend and the outside services.</summary>
+internal sealed class Trouble(TestGame game, Random dice, Diary diary)
+{
+    /// <summary>Half the mishaps hit whatever is sent next. The rest lie in wait for calls that are seldom next.</summary>
+    private static readonly string[] Ambushes =
+    [
+        "auth/", "users/me", "register", "password", "ranking", "sessions/", "verify", "next", "abilities", "recover", "stop",
+        "perks", "equipments", "/buy", "shop/buyers", "orders", "avatar", "categories",
+    ];
+
+    public int Count { get; private set; }
+
+    private IReadOnlyList<StandIn> Services => [game.Ads, game.Purchases, .. game.Engine.Options.Services.OfType<StandIn>()];
+
+    public void Strike()
+    {
+        Count++;
+        if (dice.Percent(20))
+            UpsetService();
+        else
+            UpsetCalls(dice.Percent(50) ? "" : dice.OneOf(Ambushes), times: dice.OneOf(1, 1, 1, 2, 4));
+    }
+
+    public void End()
+    {
+        game.Network.Clear();
+        foreach (var service in Services)
+            service.Mode = StandInMode.Works;
+    }
+
+    private void UpsetService()
+    {
+        var service = dice.OneOf(Services);
+        service.Mode = dice.OneOf(Enum.GetValues<StandInMode>());
+        diary.Note($"! {service.GetType().Name} {service.Mode}");
+    }
+
+    private void UpsetCalls(string path, int times)
+    {
+        var wire = game.Network;
+        var (what, arm) = dice.OneOf<(string, Action)>(
+            ("delay", () => wire.Delay(path, TimeSpan.FromSeconds(dice.Between(0.1, 2)), times)),
+            ("delay", () => wire.Delay(path, TimeSpan.FromSeconds(dice.Between(2, 8)), times)),
+            ("delay long", () => wire.Delay(path, TimeSpan.FromSeconds(dice.Between(8, 40)), times)),
+            ("drop the request", () => wire.DropRequest(path, times)),
+            ("drop the reply", () => wire.DropReply(path, times)),
+            ("duplicate", () => wire.Duplicate(path, times)),
+            ("418", () => wire.Refuse(path, 418, times: times)),
+            ("500", () => wire.Refuse(path, 500, times: times)),
+            ("garble", () => wire.Garble(path, times)),
+            ("empty the reply", () => wire.Garble(path, times, noise: "")));
+        diary.Note($"! {what}: the next {times} of '{path}'");
+        arm();
+    }
+}
