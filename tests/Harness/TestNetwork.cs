@@ -77,14 +77,16 @@ internal sealed class TestNetwork(TimeProvider time, HttpMessageHandler? inner =
         });
 
     /// <summary>Answers with an error document in the server's place.</summary>
-    public void Refuse(string pathFragment, int status, string message = "Pedido recusado.", int times = 1) =>
-        Add(pathFragment, times, (request, _, _) =>
+    public void Refuse(
+        string pathFragment, int status, string message = "Pedido recusado.", int times = 1, TimeSpan after = default) =>
+        Add(pathFragment, times, async (request, _, cancel) =>
         {
+            await _parked.Park(request.Path, after, cancel);
             Refused?.Invoke(request, status);
             var code = (HttpStatusCode)status;
             var timestamp = time.GetUtcNow();
             var document = new { statusCode = status, timestamp, path = request.Path, error = $"{code}", message };
-            return Task.FromResult(new HttpResponseMessage(code) { Content = JsonContent.Create(document) });
+            return new HttpResponseMessage(code) { Content = JsonContent.Create(document) };
         });
 
     /// <summary>Answers with this very body, unencrypted, in the server's place.</summary>

@@ -43,10 +43,12 @@ internal sealed class Trouble(TestGame game, Random dice, Diary diary)
     private void UpsetCalls(string path, int times)
     {
         var wire = game.Network;
+        var delay = TimeSpan.FromSeconds(dice.Between(0.1, dice.OneOf(1, 4, 10, 40)));
         var (what, arm) = dice.OneOf<(string, Action)>(
-            ("delay", () => wire.Delay(path, TimeSpan.FromSeconds(dice.Between(0.1, 2)), times)),
-            ("delay", () => wire.Delay(path, TimeSpan.FromSeconds(dice.Between(2, 8)), times)),
-            ("delay long", () => wire.Delay(path, TimeSpan.FromSeconds(dice.Between(8, 40)), times)),
+            ($"delay by {delay}", () => wire.Delay(path, delay, times)),
+            ($"delay by {delay}", () => wire.Delay(path, delay, times)),
+            ($"500 after {delay}", () => wire.Refuse(path, 500, times: times, after: delay)),
+            ($"418 after {delay}", () => wire.Refuse(path, 418, times: times, after: delay)),
             ("drop the request", () => wire.DropRequest(path, times)),
             ("drop the reply", () => wire.DropReply(path, times)),
             ("duplicate", () => wire.Duplicate(path, times)),
