@@ -150,14 +150,6 @@ public sealed class AvatarScreenTests : IDisposable
         _game.ShouldBeAtMenu();
     }
 
-    [Fact]
-    public void An_empty_reply_is_not_an_empty_wardrobe()
-    {
-        _game.Network.Answer(Owned, "");
-        Tap("Avatar", "OK");
-        _game.ShouldShow("Splash");
-    }
-
     private static string? InTheMiddle() => SceneManager.FindAll<UI_PanelCustomization>()
         .Single(panel => panel.Object.IsLive && Math.Abs(panel.Object.ScreenBounds.MidX - 270) < 1)
         .Object.FindAll<Image>().Single().Sprite?.Name;

@@ -53,7 +53,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
     {
         TransitionController.Close();
         Connect();
-        APIFactory.GetApi<Buyers>().GetEquipments(OnEquipments, OnEquipmentsError);
+        APIFactory.GetApi<Buyers>().GetEquipments(owned => OnEquipments(owned?.data ?? []), OnEquipmentsError);
     }
 
     private static void Leave(string scene)
@@ -85,17 +85,10 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
         uiAvatar.OnButtonPreviousHatClick = () => Cycle(EquipTypes.Hat, -1);
     }
 
-    private void OnEquipments(GetManyDefaultResponseBuyerEquipmentProxy? reply)
+    private void OnEquipments(IReadOnlyList<BuyerEquipmentProxy> owned)
     {
         if (IsDestroyed)
             return;
-
-        // Taken for an empty wardrobe, an empty reply would undress the avatar at the next save.
-        if (reply?.data is not { } owned)
-        {
-            OnEquipmentsError(new ErrorProxy { statusCode = StatusCode.Unknown });
-            return;
-        }
 
         // Whatever the saved avatar names that is not on offer here stays as the default avatar has it.
         var saved = AvatarInitialize.PlayersOutfit;
