@@ -31,7 +31,7 @@ internal sealed partial class TestGame : IDisposable
     {
         _options = options ?? new TestOptions();
         Clock = new FakeTimeProvider(_options.Now);
-        Window = _options.Window;
+        (Window, FrameTime) = (_options.Window, _options.FrameTime);
         Launch();
     }
 
@@ -53,7 +53,7 @@ internal sealed partial class TestGame : IDisposable
 
     public Uri BackendAddress => _host.LocalBackend!.Address;
 
-    public TimeSpan FrameTime { get; set; } = TimeSpan.FromSeconds(1) / 30;
+    public TimeSpan FrameTime { get; set; }
 
     /// <summary>An empty stage with sound, the input blocker and the backend client, but no account and no launch road.</summary>
     public static TestGame Bare(Func<SceneObject>? content = null, TestOptions? options = null)
@@ -83,7 +83,7 @@ internal sealed partial class TestGame : IDisposable
         else
             AwaitRequests(static () => App.Dispatcher.InFlight);
 
-        Engine.Step();
+        _options.RunFrame(this);
         if (Recorder.Faults.TryDequeue(out var fault))
             throw new HarnessException($"The game failed: {fault.Message}\n{Describe()}", fault);
     }

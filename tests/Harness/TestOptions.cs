@@ -16,6 +16,11 @@ internal sealed record TestOptions
     /// <summary>Makes, for each launch, what lies between the faults of <see cref="TestNetwork"/> and the server.</summary>
     public Func<HttpMessageHandler>? Wire { get; init; }
 
+    public TimeSpan FrameTime { get; init; } = TimeSpan.FromSeconds(1) / 30;
+
+    /// <summary>The engine's part of every frame, without the waiting for requests. The benchmark draws and times it.</summary>
+    public Action<TestGame> RunFrame { get; init; } = game => game.Engine.Step();
+
     public string? BackendUrl { get; init; }
 
     public Dictionary<string, string?> Settings { get; init; } = [];

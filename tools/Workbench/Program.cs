@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brimvault.Workbench.Bench;
 using Brimvault.Workbench.Galleries;
 using Brimvault.Workbench.Soak;
 using Brimvault.Workbench.Sounds;
@@ -7,6 +8,7 @@ var workbench = new RootCommand("Tools for making and checking Brimvault.")
 {
     GalleryCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
     SoundsCommand.Create(),
 };
 

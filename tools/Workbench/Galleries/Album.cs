@@ -10,10 +10,12 @@ internal abstract class Album
 {
     public string Name => GetType().Name[..^nameof(Album).Length];
 
-    public static IEnumerable<Album> All() =>
+    /// <summary>The albums with these names, or all of them when none is given.</summary>
+    public static IEnumerable<Album> Named(string[] names) =>
         typeof(Album).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Album)))
             .Select(type => (Album)Activator.CreateInstance(type)!)
+            .Where(album => names.Length == 0 || names.Contains(album.Name, StringComparer.OrdinalIgnoreCase))
             .OrderBy(album => album.Name);
 
     public abstract void Walk(TestOptions options, Shot shot);

@@ -24,7 +24,7 @@ internal static class GalleryCommand
     {
         Directory.CreateDirectory(folder);
         var names = new List<string>();
-        foreach (var album in Album.All().Where(album => only.Length == 0 || only.Contains(album.Name, StringComparer.OrdinalIgnoreCase)))
+        foreach (var album in Album.Named(only))
         {
             album.Walk(options, (game, name) =>
             {

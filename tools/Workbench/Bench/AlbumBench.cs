@@ -1,0 +1,68 @@
+using Brimvault.Harness;
+using Brimvault.Workbench.Galleries;
+
+namespace Brimvault.Workbench.Bench;
+
+/// <summary>Measures every shot of an album. Lingering on one would derail the walk, so each gets a walk of its own.</summary>
+internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
+{
+    private const int MostFrames = 600;
+
+    public IEnumerable<(string Shot, ScreenCost Cost)> Run() =>
+        TimeOpenings().Select(opening => (opening.Shot, ScreenCost.Of(TimeAtRest(opening.Shot), opening.LongestMs)));
+
+    /// <summary>One walk with every frame drawn. A shot is charged with the longest frame since the shot before it.</summary>
+    private List<(string Shot, double LongestMs)> TimeOpenings()
+    {
+        var openings = new List<(string, double)>();
+        var longest = 0.0;
+        album.Walk(options with { RunFrame = game => longest = Math.Max(longest, FrameCost.Run(game).Milliseconds) }, (_, shot) =>
+        {
+            openings.Add((shot, longest));
+            longest = 0;
+        });
+        return openings;
+    }
+
+    private List<FrameCost> TimeAtRest(string wanted)
+    {
+        List<FrameCost>? frames = null;
+        try
+        {
+            album.Walk(options with { RunFrame = RunFrame }, Linger);
+        }
+        catch (OperationCanceledException) when (frames is not null)
+        {
+            // The rest of the walk is not needed.
+        }
+
+        return frames!;
+
+        void RunFrame(TestGame game)
+        {
+            if (frames is null)
+                game.Engine.Step();
+            else
+                frames.Add(FrameCost.Run(game));
+        }
+
+        void Linger(TestGame game, string shot)
+        {
+            if (shot != wanted)
+                return;
+
+            var scenes = game.Scenes;
+            game.Draw();
+            frames = [];
+            do
+            {
+                // Frame about with the floor, so that a busy machine slows both alike.
+                floor.TimeOneFrame();
+                game.Step();
+            }
+            while (frames.Count < MostFrames && !game.Engine.IsChangingScenes && game.Scenes.SequenceEqual(scenes));
+
+            throw new OperationCanceledException();
+        }
+    }
+}

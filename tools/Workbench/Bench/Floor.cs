@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Brimvault.Platform.Storage;
+
+namespace Brimvault.Workbench.Bench;
+
+/// <summary>The yardstick: bare Skia drawing one cached full-screen image and ten gradient buttons with a label each.</summary>
+internal sealed class Floor : IDisposable
+{
+    private const int Buttons = 10;
+
+    private static readonly SKRect Button = SKRect.Create(460, 64);
+
+    private readonly SKSurface _surface;
+    private readonly SKImage _background;
+    private readonly SKTextBlob _label;
+    private readonly SKPaint _ink = new() { Color = SKColors.Black, IsAntialias = true };
+    private readonly SKPaint _face = new()
+    {
+        IsAntialias = true,
+        Shader = SKShader.CreateLinearGradient(
+            SKPoint.Empty, new SKPoint(0, Button.Height), [SKColors.Gold, SKColors.Orange], SKShaderTileMode.Clamp),
+    };
+
+    private readonly List<double> _milliseconds = [];
+
+    public Floor(SKSizeI window)
+    {
+        _surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
+        _surface.Canvas.Clear(SKColors.Teal);
+        _background = _surface.Snapshot();
+        using var typeface = SKTypeface.FromFile(Resources.Require("fonts/OpenSans-Bold.ttf"));
+        using var font = new SKFont(typeface, 26);
+        _label = SKTextBlob.Create("Qual é a resposta?", font)!;
+    }
+
+    public double MedianMs => _milliseconds.Percentile(50);
+
+    public void TimeOneFrame()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var canvas = _surface.Canvas;
+        canvas.ResetMatrix();
+        canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
+        canvas.Translate(40, 40);
+        for (var i = 0; i < Buttons; i++)
+        {
+            canvas.DrawRoundRect(Button, 20, 20, _face);
+            canvas.DrawText(_label, 110, 42, _ink);
+            canvas.Translate(0, 90);
+        }
+
+        _milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in new IDisposable[] { _surface, _background, _label, _ink, _face })
+            owned.Dispose();
+    }
+}
