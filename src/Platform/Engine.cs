@@ -15,6 +15,9 @@ public sealed class Engine : IDisposable
     private bool _isMinimised;
     private int _covers;
 
+    // Skia uses the processor's widest instructions, which halve the time of most drawing, only when it is asked to.
+    static Engine() => SKGraphics.Init();
+
     public Engine(EngineOptions options)
     {
         _current = this;

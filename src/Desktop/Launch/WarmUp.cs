@@ -7,7 +7,7 @@ internal static class WarmUp
 {
     public static void Begin() => Task.Run(() =>
     {
-        new SKPaint().Dispose();
+        SKGraphics.Init();
         foreach (var weight in Enum.GetValues<Weight>())
             new Label("Brimvault") { Weight = weight }.MeasureWidth();
     });

@@ -38,7 +38,8 @@ internal static class EndScenes
                 Headline(Kit.Text("O COFRE É SEU!", TextStyle.Display.At(120)), "Dezesseis acertos. Que partida!", out _)
                     .As(out var headline),
                 Kit.Group(
-                    Kit.Picture("match/vault#rays").Sized(DoorSize * 2).As(out var rays),
+                    Kit.Group().With(new Sunburst(Palette.Gold.WithAlpha(153), fadesFrom: 0.4f, degrees: 10))
+                        .Sized(DoorSize * 2).As(out var rays),
                     Kit.Picture("match/vault#inside").Sized(DoorSize * 0.94f),
                     Kit.Picture(VaultDoor.Leaf, out _).Add(Kit.Picture(VaultDoor.Wheel, out _).Sized(340).As(out var wheel))
                         .Pivoted(0.06f, 0.5f).As(out var leaf),
