@@ -3,7 +3,7 @@ using Brimvault.Desktop.Launch;
 using Brimvault.Desktop.Sound;
 using Brimvault.Desktop.Window;
 
-WarmUp.Begin();
+WarmUp.BeforeFirstFrame();
 return CommandLine.Run(args, Play);
 
 static void Play(string dataPath, Uri? backendUrl)
@@ -31,7 +31,7 @@ static void Play(string dataPath, Uri? backendUrl)
 
     // Slow work that the player should not have to wait for.
     host.Engine.Dispatcher.Run(() => Task.FromResult(WindowIcon.Paint()), window.SetIcon);
-    Task.Run(() => Log.Guard(ArtLibrary.Preload));
+    WarmUp.DuringOpening(host.Engine);
     audio.Open();
 
     while (!host.Engine.QuitRequested)

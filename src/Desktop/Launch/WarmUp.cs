@@ -1,14 +1,36 @@
+using Brimvault.Backend.Records;
+using Brimvault.Platform.Http;
+
 namespace Brimvault.Desktop.Launch;
 
-/// <summary>
-/// Loads the drawing and shaping libraries and the fonts on another core, while the window and the game are set up.
-/// </summary>
+/// <summary>Does on other cores what is slow the first time, before the main loop comes to need it.</summary>
 internal static class WarmUp
 {
-    public static void Begin() => Task.Run(() =>
+    /// <summary>The drawing and shaping libraries and the fonts, while the window and the game are set up.</summary>
+    public static void BeforeFirstFrame() => InBackground(() =>
     {
         SKGraphics.Init();
         foreach (var weight in Enum.GetValues<Weight>())
             new Label("Brimvault") { Weight = weight }.MeasureWidth();
     });
+
+    /// <summary>What the screens after the opening clip need, while it plays.</summary>
+    public static void DuringOpening(Engine engine)
+    {
+        InBackground(ArtLibrary.Preload);
+        InBackground(PrepareRecords);
+        InBackground(engine.Options.KeyStore.Prepare);
+    }
+
+    private static void PrepareRecords()
+    {
+        foreach (var type in typeof(UserProxy).Assembly.GetTypes())
+        {
+            if (type is { IsAbstract: false, IsClass: true, IsNested: false } && type.Namespace == typeof(UserProxy).Namespace)
+                Json.Prepare(type);
+        }
+    }
+
+    // Threads of their own, since the pool's are few and the first requests are waiting for them.
+    private static void InBackground(Action work) => new Thread(() => Log.Guard(work)) { IsBackground = true }.Start();
 }

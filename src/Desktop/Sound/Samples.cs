@@ -3,8 +3,8 @@ using static SDL.SDL3;
 
 namespace Brimvault.Desktop.Sound;
 
-/// <summary>A decoded WAV file.</summary>
-internal sealed record Samples(SDL_AudioSpec Format, byte[] Bytes)
+/// <summary>A decoded WAV file, in memory that is never freed, so that any number of streams can play it in place.</summary>
+internal sealed record Samples(SDL_AudioSpec Format, nint Bytes, int Length)
 {
     public static unsafe Samples? Read(string path)
     {
@@ -17,8 +17,6 @@ internal sealed record Samples(SDL_AudioSpec Format, byte[] Bytes)
             return null;
         }
 
-        var samples = new Samples(format, new ReadOnlySpan<byte>(bytes, (int)length).ToArray());
-        SDL_free(bytes);
-        return samples;
+        return new Samples(format, (nint)bytes, (int)length);
     }
 }

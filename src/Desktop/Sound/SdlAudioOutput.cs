@@ -7,7 +7,7 @@ namespace Brimvault.Desktop.Sound;
 /// <summary>The default audio device. Each clip being heard is a stream bound to it, and SDL mixes them.</summary>
 internal sealed unsafe class SdlAudioOutput : IAudioOutput
 {
-    private readonly Dictionary<string, Samples?> _decoded = [];
+    private readonly Dictionary<string, Task<Samples?>> _decoded = [];
     private bool _hasNoDevice;
     private bool _isPaused;
 
@@ -46,12 +46,12 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput
             _ = isPaused ? SDL_PauseAudioDevice(Device) : SDL_ResumeAudioDevice(Device);
     }
 
-    /// <summary>A clip's samples, decoded once; null when its file is unreadable.</summary>
+    /// <summary>A clip's samples, decoded once and off the main loop; null until then, and when its file is unreadable.</summary>
     public Samples? Decode(AudioClip clip)
     {
-        if (!_decoded.TryGetValue(clip.Path, out var samples))
-            _decoded[clip.Path] = samples = Samples.Read(clip.Path);
+        if (!_decoded.TryGetValue(clip.Path, out var decoding))
+            _decoded[clip.Path] = decoding = Task.Run(() => Samples.Read(clip.Path));
 
-        return samples;
+        return decoding.IsCompleted ? decoding.Result : null;
     }
 }

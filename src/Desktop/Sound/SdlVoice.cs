@@ -27,8 +27,8 @@ internal sealed unsafe class SdlVoice(SdlAudioOutput output, AudioClip clip) : I
 
         SDL_SetAudioStreamGain(_stream, Math.Max(0, gain));
         SDL_SetAudioStreamFrequencyRatio(_stream, Math.Clamp(pitch, LowestPitch, HighestPitch));
-        if (isStarting || (loop && SDL_GetAudioStreamQueued(_stream) < samples.Bytes.Length / 2))
-            Queue(samples.Bytes, isLastPass: !loop);
+        if (isStarting || (loop && SDL_GetAudioStreamQueued(_stream) < samples.Length / 2))
+            Queue(samples, isLastPass: !loop);
     }
 
     public void Dispose()
@@ -37,10 +37,9 @@ internal sealed unsafe class SdlVoice(SdlAudioOutput output, AudioClip clip) : I
         _stream = null;
     }
 
-    private void Queue(byte[] bytes, bool isLastPass)
+    private void Queue(Samples samples, bool isLastPass)
     {
-        fixed (byte* first = bytes)
-            SDL_PutAudioStreamData(_stream, (nint)first, bytes.Length);
+        SDL_PutAudioStreamDataNoCopy(_stream, samples.Bytes, samples.Length, null, 0);
 
         // The resampler holds the last samples back until it is told that no more are coming.
         if (isLastPass)

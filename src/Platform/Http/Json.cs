@@ -6,9 +6,15 @@ namespace Brimvault.Platform.Http;
 /// <summary>Records to and from JSON, with keys spelled exactly like their properties.</summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Options = new() { IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerOptions.Default) { IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    /// <summary>Works out now how a type is read and written, which is slow the first time. Any thread may call it.</summary>
+    public static void Prepare(Type type) => JsonNode.Parse(Write(Activator.CreateInstance(type)!)).Deserialize(type, Options);
 
     public static string Write(object record) => JsonSerializer.Serialize(record, Options);
+
+    public static string WriteIndented(object record) => JsonSerializer.SerializeToNode(record, Options)!.ToJsonString(Indented);
 
     /// <summary>Unknown keys are ignored, and a null leaves the property's default in place.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>

@@ -5,7 +5,19 @@ namespace Brimvault.Platform.Storage;
 /// <summary>Secrets by key, kept encrypted in a file that only its owner can read.</summary>
 public sealed class KeyStore(string folder) : KeyValueFile(Path.Combine(folder, "secrets.bin"))
 {
-    private IDataProtector Protector => field ??= CreateProtector();
+    private readonly Lock _creating = new();
+
+    private IDataProtector Protector
+    {
+        get
+        {
+            lock (_creating)
+                return field ??= CreateProtector();
+        }
+    }
+
+    /// <summary>Loads or makes the key now, which takes several frames' time. Any thread may call it.</summary>
+    public void Prepare() => Decode(Encode([0]));
 
     protected override byte[] Encode(byte[] json) => Protector.Protect(json);
 

@@ -21,7 +21,10 @@ internal static class SpriteCache
         if (Read(file) is { } cached)
             Deliver(cached);
         else
-            RestClient.Current.Download(url, bytes => Deliver(Keep(file, bytes)), _ => Deliver(null));
+            RestClient.Current.Download(url, KeepAndDeliver, _ => Deliver(null));
+
+        // Off the main loop, since a screen's pictures all arrive in the same few frames.
+        void KeepAndDeliver(byte[] bytes) => Engine.Current.Dispatcher.Run(() => Task.FromResult(Keep(file, bytes)), Deliver);
 
         void Deliver(Sprite? sprite)
         {

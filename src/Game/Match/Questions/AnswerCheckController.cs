@@ -1,9 +1,9 @@
-using System.Text.Json;
 using Brimvault.Backend.Endpoints;
 using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens.Loading;
+using Brimvault.Platform.Http;
 using Brimvault.Platform.Services;
 using Brimvault.Services.Analytics;
 
@@ -13,8 +13,6 @@ namespace Brimvault.Match.Questions;
 internal sealed class AnswerCheckController : Component
 {
     private const float SuspenseSeconds = 1;
-
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private AreYouSureStruct _data;
     private CloseModal? _hideModal;
@@ -46,7 +44,7 @@ internal sealed class AnswerCheckController : Component
     private Routine ResultRoutine(GameSessionProxy reply)
     {
         Log.Info("Resposta da API:");
-        Log.Info(JsonSerializer.Serialize(reply, Indented));
+        Log.Info(Json.WriteIndented(reply));
         Cues.Themed(reply.isSelectedCorrectAnswer ? "Answer_Correct" : "Answer_Wrong");
         yield return Wait.RealSeconds(SuspenseSeconds);
 
@@ -85,7 +83,7 @@ internal sealed class AnswerCheckController : Component
     private void OnResultQuestion(GameSessionProxy reply, Action? then)
     {
         _hideModal?.Invoke();
-        Log.Info(JsonSerializer.Serialize(reply, Indented));
+        Log.Info(Json.WriteIndented(reply));
         DataController.Add(DataController.Get<GameTypeStruct>() with { Session = reply });
         then?.Invoke();
     }
