@@ -6,19 +6,25 @@ namespace Brimvault.Workbench.Bench;
 /// <summary>Measures every shot of an album. Lingering on one would derail the walk, so each gets a walk of its own.</summary>
 internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
 {
-    private const int MostFrames = 600;
+    private const int MostFrames = 300;
 
     public IEnumerable<(string Shot, ScreenCost Cost)> Run() =>
         TimeOpenings().Select(opening => (opening.Shot, ScreenCost.Of(TimeAtRest(opening.Shot), opening.LongestMs)));
+
+    /// <summary>False for a sheet of art, such as every hat at once, that no player ever sees.</summary>
+    private static bool IsScreen(TestGame game, string shot) =>
+        game.Engine.IsInBackground || game.Scenes.Contains(shot.Split('-')[0]);
 
     /// <summary>One walk with every frame drawn. A shot is charged with the longest frame since the shot before it.</summary>
     private List<(string Shot, double LongestMs)> TimeOpenings()
     {
         var openings = new List<(string, double)>();
         var longest = 0.0;
-        album.Walk(options with { RunFrame = game => longest = Math.Max(longest, FrameCost.Run(game).Milliseconds) }, (_, shot) =>
+        album.Walk(options with { RunFrame = game => longest = Math.Max(longest, FrameCost.Run(game).Milliseconds) }, (game, shot) =>
         {
-            openings.Add((shot, longest));
+            if (IsScreen(game, shot))
+                openings.Add((shot, longest));
+
             longest = 0;
         });
         return openings;
