@@ -8,8 +8,14 @@ internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
 {
     private const int MostFrames = 300;
 
-    public IEnumerable<(string Shot, ScreenCost Cost)> Run() =>
-        TimeOpenings().Select(opening => (opening.Shot, ScreenCost.Of(TimeAtRest(opening.Shot), opening.LongestMs)));
+    public IEnumerable<(string Shot, ScreenCost Cost)> Run()
+    {
+        // The executable is precompiled and this tool is not. A walk that draws nothing compiles the code, and leaves the
+        // art to be rasterised while the clock runs.
+        album.Walk(options, (_, _) => { });
+        foreach (var (shot, longestMs) in TimeOpenings())
+            yield return (shot, ScreenCost.Of(TimeAtRest(shot), longestMs));
+    }
 
     /// <summary>False for a sheet of art, such as every hat at once, that no player ever sees.</summary>
     private static bool IsScreen(TestGame game, string shot) =>

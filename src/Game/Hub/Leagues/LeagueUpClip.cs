@@ -69,9 +69,9 @@ internal sealed class LeagueUpClip
         ClosedBag.Scale = new Vector2(1 + squash, 1 - squash);
         ClosedBag.Rotation = Math.Max(0, time - Lands) * 8 * MathF.Sin(time * time * 14);
 
-        foreach (var (i, coin) in Coins.Index())
+        for (var i = 0; i < Coins.Length; i++)
         {
-            var flight = sinceBurst - 0.035f * i;
+            var (coin, flight) = (Coins[i], sinceBurst - 0.035f * i);
             var sideways = (i % 2 == 0 ? 1 : -1) * (150 + i * 53 % 330);
             coin.Active = flight is > 0 and < 1.2f;
             coin.At(sideways * flight, 100 + (900 + i * 97 % 400 - 1100 * flight) * flight).Turned(sideways * flight);
