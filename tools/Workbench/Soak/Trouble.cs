@@ -22,6 +22,8 @@ internal sealed class Trouble(TestGame game, Random dice, Diary diary)
         Count++;
         if (dice.Percent(20))
             UpsetService();
+        else if (dice.Percent(10))
+            BreakDown();
         else
             UpsetCalls(dice.Percent(50) ? "" : dice.OneOf(Ambushes), times: dice.OneOf(1, 1, 1, 2, 4));
     }
@@ -38,6 +40,14 @@ internal sealed class Trouble(TestGame game, Random dice, Diary diary)
         var service = dice.OneOf(Services);
         service.Mode = dice.OneOf(Enum.GetValues<StandInMode>());
         diary.Note($"! {service.GetType().Name} {service.Mode}");
+    }
+
+    /// <summary>A run of errors, each in its own time, so that one screen's arrives on top of another's.</summary>
+    private void BreakDown()
+    {
+        diary.Note("! the backend breaks down");
+        for (var call = dice.Next(3, 12); call > 0; call--)
+            game.Network.Refuse("", 500, after: TimeSpan.FromSeconds(dice.Between(0, dice.OneOf(1, 8))));
     }
 
     private void UpsetCalls(string path, int times)

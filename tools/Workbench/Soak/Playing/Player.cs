@@ -33,7 +33,7 @@ internal sealed partial class Player(TestGame game, Random dice, Diary diary, Ac
 
         // Mostly at a person's pace, but also in the very next frame, or after a good long look.
         wait(dice.Percent(30 * mood.Recklessness) ? dice.Between(0.01, 0.2)
-            : dice.Percent(game.Engine.IsInBackground ? 50 : 2) ? dice.Between(5, 7)
+            : dice.Percent(game.Engine.IsInBackground ? 50 : game.Scenes.Contains("GenericModal") ? 25 : 2) ? dice.Between(5, 7)
             : dice.Between(0.3, 1.1));
     }
 
