@@ -35,7 +35,7 @@ internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
     {
         if (pair is not { token.Length: > 0, refreshToken.Length: > 0 })
         {
-            onError(ErrorProxy.EmptyReply());
+            GiveUp(ErrorProxy.EmptyReply());
             return;
         }
 
@@ -48,7 +48,14 @@ internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
         if (IsRefusal(error.statusCode))
             _onTokenCallback?.Invoke(isSuccess: false, hasAccount: true);
         else
-            onError(error);
+            GiveUp(error);
+    }
+
+    /// <summary>The player may go on from the error, and a refresh token left in the header would fail every call.</summary>
+    private void GiveUp(ErrorProxy error)
+    {
+        PlayerToken.Authorize(PlayerToken.GetToken()?.token ?? "");
+        onError(error);
     }
 
     private static bool IsRefusal(StatusCode status) =>
