@@ -116,6 +116,43 @@ public sealed class LaunchRoadTests
         Assert.Equal(player, game.PlayerId);
     }
 
+    [Fact]
+    public void A_restart_that_could_not_renew_the_tokens_leaves_the_way_back_to_the_menu()
+    {
+        using var game = TestGame.AtMenu();
+        game.Network.Refuse("auth/refresh", 500);
+        BaseController.Show(RestartController.SCENE_NAME);
+        game.Tap("OK");
+        game.Tap("Criar uma conta");
+
+        foreach (var screen in new[] { "Create", "Login", "Settings" })
+        {
+            game.ShouldShow(screen);
+            game.Tap("Voltar");
+        }
+
+        game.ShouldBeAtMenu();
+    }
+
+    [Fact]
+    public void A_late_error_from_another_screen_does_not_leave_the_menu_under_the_curtain()
+    {
+        using var game = TestGame.AtMenu();
+        game.Register();
+        game.OpenStore();
+        game.Network.Refuse("payments/orders", 500, "Recibo recusado.", after: TimeSpan.FromSeconds(12));
+        game.Pay();
+        game.Play(7);
+        game.Network.Refuse("ranking/weekly", 500);
+        game.Tap("Voltar");
+        game.ShouldShow("GenericModal", "Pedido recusado.");
+        game.ShouldShow("GenericModal", "Recibo recusado.");
+
+        game.Tap("OK");
+
+        game.ShouldShow("Login");
+    }
+
     [Theory]
     [InlineData("auth/refresh", 500)]
     [InlineData("auth/refresh", 429)]

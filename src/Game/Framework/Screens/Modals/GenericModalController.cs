@@ -1,4 +1,5 @@
 using Brimvault.Backend.Transport;
+using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Sound;
 
@@ -21,6 +22,12 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
 
     private static string ConnectionError => ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError];
 
+    /// <summary>What the button of an unanswered box would do. It may be the only way out from under the curtain.</summary>
+    private static Action? PendingCallback =>
+        SceneManager.IsLoaded(SCENE_NAME) || SceneManager.IsLoading(SCENE_NAME)
+            ? DataController.Get<GenericModalStruct>().Callback
+            : null;
+
     public static void ShowError(string? message, StatusCode statusCode = StatusCode.None, string title = DefaultTitle) =>
         ShowError(message, null, statusCode, title);
 
@@ -31,7 +38,8 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
         string title = DefaultTitle,
         string? closeButtonText = null) =>
         Show(
-            new GenericModalStruct(title, message ?? "Ocorreu um erro inesperado.", closeButtonText, callback, statusCode),
+            new GenericModalStruct(
+                title, message ?? "Ocorreu um erro inesperado.", closeButtonText, callback ?? PendingCallback, statusCode),
             SCENE_NAME,
             LoadMode.OnTop);
 
@@ -55,6 +63,7 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
             if (startsOver)
                 DestroySurvivors();
 
+            DataController.Remove<GenericModalStruct>();
             SoundManagerStruct.PlaySound("GenericButton");
             Log.Guard(data.Callback);
             if (SceneManager.IsLoaded(LoadingController.SCENE_NAME))
