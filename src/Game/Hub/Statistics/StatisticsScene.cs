@@ -25,9 +25,9 @@ internal static class StatisticsScene
                                 Fact("calendar", "Jogando desde", out var since),
                                 Fact("trophy", "Liga atual", out var league))),
                         Kit.Row(
-                            Figure("star", "PARTIDAS", out var matches),
-                            Figure("crown", "MILHÕES", out var millions),
-                            Figure("money", "EM PRÊMIOS", out var prizes)),
+                            Figure("items/star", "PARTIDAS", out var matches),
+                            Figure("match/bag", "MILHÕES", out var millions),
+                            Figure("items/money", "EM PRÊMIOS", out var prizes)),
                         Kit.Group(
                                 Notice(out var why).As(out var notice),
                                 Kit.Scroll(
@@ -51,10 +51,10 @@ internal static class StatisticsScene
                 Kit.Text(Unknown, TextStyle.Body.At(38).Right.OneLine, out value).Flexible())
             .Padded(8, 0).Height(52);
 
-    private static SceneObject Figure(string item, string caption, out Label value) =>
+    private static SceneObject Figure(string art, string caption, out Label value) =>
         Kit.Column(
                 4,
-                Kit.Picture($"items/{item}").Sized(88),
+                Kit.Picture(art).Sized(88),
                 Kit.Text(Unknown, TextStyle.Display.At(66), out value),
                 Kit.Text(caption, TextStyle.Small))
             .Padded(16, 32).InWell();

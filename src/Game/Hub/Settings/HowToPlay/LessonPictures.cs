@@ -15,7 +15,7 @@ internal static class LessonPictures
         var steps = prizes.Select((prize, depth) => Step(prize, depth).Right(0, 390 + depth * 34));
         return Kit.Group(
             Kit.Glow(560).Right(-84).Top(-140),
-            Kit.Picture("accounts/chest").Right(40, 310).Top(0, 240),
+            Kit.Picture("store/coins").Right(0, 390).Top(0, 248),
             Kit.Column(10, steps).Bottom(0),
             HostFigure.Current().Left(16, 410).Bottom(0, 624));
 
@@ -58,7 +58,7 @@ internal static class LessonPictures
     public static SceneObject Coins() =>
         Kit.Group(
             Kit.Glow(760).Right(-140),
-            Kit.Picture("accounts/chest").Left(50, 430).Top(10, 340),
+            Kit.Picture("store/coins").Left(0, 540).Top(10, 344),
             Kit.Column(16, Exchange(5_000), Exchange(50_000), Exchange(350_000), Exchange(PrizesData.Million))
                 .Left(0, 540).Bottom(20),
             AvatarFigure.Whole().Right(-20, 480));
@@ -66,7 +66,7 @@ internal static class LessonPictures
     public static SceneObject League() =>
         Kit.Column(
             12,
-            Kit.Picture("accounts/podium").Height(380),
+            Kit.Picture("ads/league").Height(380),
             Kit.Column(
                     12,
                     Place("up", Palette.Mint, "1º", "Você", 320, isPlayer: true),
