@@ -25,6 +25,14 @@ internal sealed class ButtonLook(Control control, Box box, SceneObject face, Can
         box.Sink = control is { IsPressed: true, IsHovered: true } ? Style.Lip * 0.75f : 0;
         box.Highlight = control.IsHovered ? HoverLight : 0;
         face.Position = new Vector2(0, -box.Sink);
-        group.Alpha = control.IsUsable || !DimsWhenUnusable ? 1 : DimAlpha;
+        var isDim = DimsWhenUnusable && !control.IsUsable;
+        group.Alpha = isDim ? DimAlpha : 1;
+
+        // Faded gold turns to mud on the stage, so it goes grey instead.
+        if (Style.Gradient is not null)
+        {
+            (box.Color, box.Gradient, box.LipColor) =
+                isDim ? (Palette.Mist, null, Palette.Teal) : (Style.Face, Style.Gradient, Style.LipColor);
+        }
     }
 }

@@ -17,6 +17,11 @@ internal sealed class Stage(float lightFromTop) : Graphic
     public const float Middle = 790;
 
     private const int Rays = 15;
+
+    // The rays grow out of the light instead of meeting in a point, which would fight any text in front of it.
+    private const float RaysBegin = 130;
+    private const float RaysPeak = 460;
+
     private const int KeptPictures = 3;
 
     private static readonly List<((StageColors Colors, float Light, Vector2 Size) Key, Sprite Picture)> Pictures = [];
@@ -62,8 +67,13 @@ internal sealed class Stage(float lightFromTop) : Graphic
         canvas.DrawPaint(paint);
 
         var reach = Math.Max(1500, size.Width * 0.7f);
-        SKColor[] beam = [SKColors.White.WithAlpha(26), SKColors.White.WithAlpha(0)];
-        using var fade = SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(0, -reach), beam, SKShaderTileMode.Clamp);
+        var clear = SKColors.White.WithAlpha(0);
+        using var fade = SKShader.CreateLinearGradient(
+            SKPoint.Empty,
+            new SKPoint(0, -reach),
+            [clear, SKColors.White.WithAlpha(20), clear],
+            [RaysBegin / reach, RaysPeak / reach, 1],
+            SKShaderTileMode.Clamp);
         using var builder = new SKPathBuilder();
         builder.AddPoly([SKPoint.Empty, new(-reach * 0.073f, -reach), new(reach * 0.073f, -reach)]);
         using var ray = builder.Detach();
