@@ -80,16 +80,11 @@ internal static class MenuScene
     private static SceneObject ModeToggle(out SelectableGroup modes)
     {
         SceneObject[] members = [Mode("CLÁSSICO", GamesTypes.Original), Mode("TEMAS", GamesTypes.Theme)];
-        return Kit.Row(0, members).Padded(10, 10).On(Palette.Deep, Box.Round).Flexible()
-            .With(new SelectableGroup(members), out modes);
+        return Kit.Segments(members).Flexible().With(new SelectableGroup(members), out modes);
     }
 
     private static SceneObject Mode(string text, GamesTypes mode) =>
-        Kit.Pressable(
-                ButtonStyle.Link with { Radius = Box.Round },
-                out var button,
-                Kit.Group().With(new Box(Palette.Cream, Box.Round), out var marker),
-                Kit.Text(text, TextStyle.Heading.At(40).OneLine, out var label))
+        Kit.Segment(text, out var button, out var marker, out var label)
             .With(new SelectImageTextColorGameType(mode, marker, label, button)
             {
                 SelectedColor = Palette.Ink,

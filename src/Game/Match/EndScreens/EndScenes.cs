@@ -91,5 +91,5 @@ internal static class EndScenes
     private static SceneObject Floor() => Kit.Group().Bottom(-8, HostHeight);
 
     private static SceneObject WaysOut(out Button menu, out Button league) =>
-        Kit.Column(Kit.GoldButton("VOLTAR AO MENU", out menu), Kit.TealButton("Ver a liga", out league));
+        Kit.Column(Kit.GoldButton("VOLTAR AO MENU", out menu), Kit.QuietButton("Ver a liga", out league));
 }

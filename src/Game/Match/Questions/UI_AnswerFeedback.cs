@@ -23,9 +23,9 @@ internal sealed class UI_AnswerFeedback(
     public static SceneObject Build(out UI_AnswerFeedback view) =>
         Kit.Group(
                 MatchLayout.Sheet(
-                        PanelEvaluation.Build(out var evaluation).InsetX(Kit.WideMargin).Top(64, 112),
-                        MatchLayout.Choices(Kit.GoldButton("CONTINUAR", out var next)).InsetX(Kit.WideMargin).As(out var right),
-                        MatchLayout.Choices(Kit.QuietButton("Sair", out var exit).Width(280), RetryButton(out var retry))
+                        PanelEvaluation.Build(out var evaluation).InsetX(Kit.Margin).Top(64, 112),
+                        MatchLayout.Choices(Kit.GoldButton("CONTINUAR", out var next)).As(out var right),
+                        MatchLayout.Choices(Kit.TealButton("Sair", out var exit).Width(280), RetryButton(out var retry))
                             .As(out var wrong))
                     .As(out var sheet).With(new CanvasGroup(), out var group)
                     .With(new BottomPanelAnimation(sheet, group), out var slide)

@@ -20,8 +20,7 @@ internal static class StoreScene
         SceneObject[] tabs = [Tab("MOEDAS", isOpen: true), Tab("AJUDAS"), Tab("ROUPAS")];
         return Kit.Screen(
                 HeaderBar.Build(Kit.IconButton("back", "Voltar", out var back), withAvatar: true, withStore: false),
-                Kit.Row(0, tabs).Padded(8, 8).On(Palette.Deep, Box.Round).InsetX(Kit.Margin)
-                    .Top(Kit.BelowTopBar - Kit.Lip, TabsHeight)
+                Kit.Segments(tabs).InsetX(Kit.Margin).Top(Kit.BelowTopBar - Kit.Lip, TabsHeight)
                     .With(new ControllerScrollClothing(pages, tabs)),
                 Kit.Group(pages).InsetX(Kit.Margin).InsetY(Kit.BelowTopBar + TabsHeight + Kit.Lip, Kit.Gap))
             .Add(ConfirmationPanel.Build(), Kit.Group().As(out var popUps))
@@ -31,9 +30,8 @@ internal static class StoreScene
 
     private static SceneObject Tab(string title, bool isOpen = false)
     {
-        var face = Kit.Group(Kit.Text(title, TextStyle.Heading.At(40).OneLine))
-            .With(new Box(Palette.Teal, Box.Round) { Enabled = isOpen })
-            .With(new Button(), out var button);
+        var face = Kit.Segment(title, out var button, out var marker, out _);
+        marker.Enabled = isOpen;
         button.Clicked += () => SoundManagerStruct.PlaySound("GenericButton");
         return Kit.Group(face);
     }

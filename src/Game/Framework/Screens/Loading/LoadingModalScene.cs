@@ -16,9 +16,9 @@ internal static class LoadingModalScene
                 Kit.SafeArea(
                     Kit.Group(
                             Kit.Group(HostFigure.Current().Top(8, 520).Capture(out SkeletonGraphic host))
-                                .With(new Mask()).Left(24, 410).Bottom(4, 420),
+                                .With(new Mask()).Left(24, 410).Bottom(4, 440),
                             Kit.Text("", TextStyle.Heading.At(46).Left, out var message).InsetX(440, Kit.Margin).InsetY(Kit.Gap))
-                        .On(Palette.Deep, 56).Outlined(Palette.Teal).InsetX(Kit.Gap).Bottom(Kit.Gap, 380).With(slide)))
+                        .On(Palette.Deep, 56).Outlined(Palette.Teal).InsetX(Kit.Gap).Bottom(Kit.Gap, 420).With(slide)))
             .OnLayer(Layer.Loading)
             .With(new LoadingModalController(host, slide, message));
     }

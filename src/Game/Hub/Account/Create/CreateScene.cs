@@ -17,7 +17,7 @@ internal static class CreateScene
                     Form.Entry("user", "Nome", Kit.Field("Seu nome no jogo", out var name)),
                     Form.Email(out var email),
                     Form.NewPassword("Senha", out var password, out var repeated)),
-                Kit.LinkButton("Já tenho uma conta", out var login))
+                Kit.QuietButton("Já tenho uma conta", out var login))
             .With(new CreateUI(name, email, password, repeated, create, back, login), out var view)
             .With(new CreateController(view));
 }

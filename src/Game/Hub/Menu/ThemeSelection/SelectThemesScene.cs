@@ -22,7 +22,7 @@ internal static class SelectThemesScene
                             Kit.Notice("alert", "Temas indisponíveis", "Volte ao menu e tente de novo daqui a pouco.")
                                 .Hidden().As(out var unavailable))
                         .InWell().Flexible(),
-                    Kit.GoldButton("SALVAR", out var save).InsetX(Kit.Margin))
+                    Kit.GoldButton("SALVAR", out var save))
                 .InsetX(Kit.Margin).InsetY(Kit.BelowTopBar, Kit.Margin));
 
         var view = new UI_SelectThemes(panels, Panel, back, save) { Loading = loading, Unavailable = unavailable, Tally = tally };

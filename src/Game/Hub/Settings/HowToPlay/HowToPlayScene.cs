@@ -19,8 +19,7 @@ internal static class HowToPlayScene
                         Progress(pages.Count, out var slider, out var stops),
                         Kit.Row(
                                 Kit.TealButton("Anterior", out var previous),
-                                Kit.GoldButton("PRÓXIMA", out var next, 46).Height(124))
-                            .InsetX(Kit.Margin))
+                                Kit.GoldButton("PRÓXIMA", out var next, 46).Height(Kit.ButtonHeight)))
                     .InsetX(Kit.Margin).InsetY(Kit.BelowTopBar, Kit.Margin))
             .With(new UI_HowToPlay(holder, next, previous, back, slider, stops), out var view)
             .With(new HowToPlayController(view));

@@ -19,7 +19,7 @@ internal static class ConfirmationPanel
                         Kit.Text("", TextStyle.Title.OneLine, out var name).Height(88),
                         StoreArt.Price(60, out var price).Width(300),
                         Kit.Row(
-                                Kit.QuietButton("Agora não", out var close).Height(140),
+                                Kit.TealButton("Agora não", out var close).Height(140),
                                 Kit.GoldButton("COMPRAR", out var buy, 48).Height(140)))
                     .With(new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false }, out var group),
                 Notice("check", Palette.Mint, "Compra realizada!", "Bom proveito.", out var success),
