@@ -36,7 +36,7 @@ internal static class LifelinePanel
     private static SceneObject Marquee(SceneObject show) =>
         Kit.Group(Lights().Top(-3, 16), Lights().Bottom(-3, 16), show.InsetX(32).Height(ShowHeight))
             .With(new Box(Palette.Deep, 56) { Gradient = new Gradient(Palette.Abyss, Palette.Deep, Palette.Petrol) })
-            .Outlined(Palette.Gold, 10).InsetX(-Kit.Gap).InsetY(20, 44).EnteringFrom(640);
+            .Outlined(Palette.Gold, 10).InsetX(-Kit.Gap).InsetY(Kit.Gap, 48).EnteringFrom(640).With(new TakesStage());
 
     private static SceneObject Lights() =>
         Kit.Row(40, Enumerable.Range(0, Bulbs).Select(_ => Kit.Disc(Palette.Cream, 16)));

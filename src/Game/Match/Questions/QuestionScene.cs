@@ -15,9 +15,11 @@ internal static class QuestionScene
         return Kit.Screen(
                 MatchLayout.Bands(
                     stage: Kit.Group(
-                        Kit.Picture(VaultDoor.Lit, out _).AnchorY(-0.23f, 0.98f),
-                        Kit.Group().InsetY(0, -Kit.Gap).Scaled(0.9f).Pivoted(0.5f, 0).As(out var set),
-                        HostFigure.Reacting(out var host, out var person).AnchorY(-0.21f, 0.77f),
+                        Kit.Group(
+                                Kit.Picture(VaultDoor.Lit, out _).AnchorY(-0.23f, 0.98f),
+                                Kit.Group().InsetY(0, -Kit.Gap).Scaled(0.9f).Pivoted(0.5f, 0).As(out var set),
+                                HostFigure.Reacting(out var host, out var person).AnchorY(-0.21f, 0.77f))
+                            .With(new CanvasGroup(), out var scenery).With(new YieldsStage(scenery)),
                         Kit.Confetti().Hidden().As(out var confetti),
                         UI_TimerImageFill.Build(QuestionController.QuestionTime, out var ring).Left(0).Top(Kit.Margin)),
                     question: UI_QuestionDescription.Build(out var description)
