@@ -7,7 +7,7 @@ internal sealed record Campaign(string Name, string Slogan, string Headline, str
 
     private static readonly Campaign[] All =
     [
-        new("shop", "Troque moedas por ajudas", "LOJA DO COFRE", "Abra a Loja pelo menu",
+        new("shop", "Troque moedas por ajudas", "LOJA DO COFRE", "Abra a loja pelo menu",
         [
             ("cards", "Cartas e pulos para a hora do aperto"),
             ("shirt", "Roupas e acessórios para o seu avatar"),
@@ -15,9 +15,9 @@ internal sealed record Campaign(string Name, string Slogan, string Headline, str
         ]),
         new("league", "Seu lugar é no pódio", "LIGA SEMANAL", "Veja a sua posição pelo menu",
         [
-            ("chart", "Cada prêmio conta na classificação"),
-            ("up", "Os primeiros sobem de divisão"),
-            ("trophy", "Sete divisões, de Iniciante a Milhão"),
+            ("chart", "Cada prêmio rende coroas"),
+            ("up", "Os primeiros sobem de liga"),
+            ("trophy", "Sete ligas, da Iniciante à do Milhão"),
         ]),
     ];
 

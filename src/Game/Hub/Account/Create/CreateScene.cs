@@ -10,7 +10,7 @@ internal static class CreateScene
         Form.Screen(
                 "Nova conta",
                 out var back,
-                Form.Heading("pass", 320, "Suas moedas e seus pontos vêm junto."),
+                Form.Heading("pass", 320, "Suas moedas e suas coroas vêm junto."),
                 Form.Sheet(
                     "CRIAR CONTA",
                     out var create,

@@ -10,7 +10,7 @@ internal static class NewPasswordScene
         Form.Screen(
                 "Nova senha",
                 out var back,
-                Form.Heading("padlock", 480, "Digite o código que chegou por e-mail e escolha o novo segredo do seu cofre."),
+                Form.Heading("padlock", 480, "Digite o código que chegou por e-mail e escolha a nova senha do seu cofre."),
                 Form.Sheet(
                     "SALVAR SENHA",
                     out var save,

@@ -31,7 +31,7 @@ internal static class PrivacyScene
                 "info",
                 "Onde fica",
                 "Na pasta de dados do jogo, neste computador. Se você usar outro servidor, sua conta fica nele."),
-            Point("trophy", "Quem vê", "Quem joga na sua liga vê seu nome e seus pontos da semana."));
+            Point("trophy", "Quem vê", "Quem joga na sua liga vê seu nome e suas coroas da semana."));
 
     private static SceneObject Point(string icon, string title, string text) =>
         Kit.Row(

@@ -42,9 +42,9 @@ internal static class LessonPictures
         Kit.Group(
             HostFigure.Current(HostAnimations.Loading).Left(0, 430).Bottom(70, 654),
             Kit.Column(
-                    Stake("up", "SE ACERTAR", "12.000", Palette.Mint),
-                    Stake("stop", "SE PARAR", "7.500", Palette.Gold),
-                    Stake("down", "SE ERRAR", "2.000", Palette.Coral))
+                    Stake("up", "VALENDO", "12.000", Palette.Mint),
+                    Stake("stop", "NO BOLSO", "7.500", Palette.Gold),
+                    Stake("down", "NO ERRO", "2.000", Palette.Coral))
                 .Right(0, 530));
 
     public static SceneObject Lifelines() =>

@@ -20,12 +20,12 @@ internal static class Lessons
         Page(
             LessonPictures.Stakes(),
             "Parar ou arriscar?",
-            "Quem para leva o que já ganhou. Quem erra desce três degraus, mas pode voltar vendo um anúncio, "
+            "Quem para leva o que está no bolso. Quem erra desce três degraus, mas pode voltar vendo um anúncio, "
             + "até duas vezes."),
         Page(
             LessonPictures.Lifelines(),
             "Peça ajuda",
-            "Estas são grátis em toda partida. O painel e os convidados podem errar, e na pergunta do milhão é só com "
+            "Toda partida traz estas de graça. O painel e os convidados podem errar, e na pergunta do milhão é só com "
             + "você: sem ajuda nem volta."),
         Page(
             LessonPictures.Coins(),

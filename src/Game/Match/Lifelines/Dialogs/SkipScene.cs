@@ -13,7 +13,7 @@ internal static class SkipScene
                     Kit.Column(
                         0,
                         Kit.Text("", TextStyle.Display.At(190), out var skips).Height(220),
-                        Kit.Caption("PULOS NA MÃO")).Width(340)),
+                        Kit.Caption("PULOS RESTANTES")).Width(340)),
                 LifelinePanel.Heading("Pular a pergunta?", "Vem outra no lugar, valendo o mesmo prêmio.", out _),
                 MatchLayout.Choices(Kit.TealButton("Voltar", out var back), Kit.GoldButton("SIM, PULAR", out var yes, 52)),
                 out var ring)

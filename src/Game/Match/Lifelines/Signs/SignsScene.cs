@@ -21,7 +21,7 @@ internal static class SignsScene
                                 .InsetX(4).InsetY(4, 8),
                             UI_QuestionsAnswers.Build(out var answer))
                         .With(new Mask(Kit.Corner)).Bottom(8, 120)),
-                LifelinePanel.Heading("Painel", "Ele conta as placas da plateia e aposta em uma resposta.", out var hint),
+                LifelinePanel.Heading("Painel", "O robô conta as placas da plateia e aposta em uma resposta.", out var hint),
                 MatchLayout.Choices(
                     Kit.TealButton("Voltar", out var back),
                     Kit.GoldButton("CONSULTAR", out var consult, 52),
