@@ -40,13 +40,6 @@ internal static partial class Kit
     public static SceneObject Segments(params IEnumerable<SceneObject> segments) =>
         Row(0, segments).Padded(10, 10).On(Palette.Deep, Box.Round);
 
-    /// <summary>One of <see cref="Segments"/>. It reads as the chosen one for as long as its marker is enabled.</summary>
-    public static SceneObject Segment(string text, out Button button, out Box marker, out Label label) =>
-        Group(Text(text, TextStyle.Heading.At(40).OneLine, out label))
-            .With(new Box(Palette.Cream, Box.Round), out marker)
-            .With(new Button(), out button)
-            .With(new SegmentLook(button, marker, label));
-
     /// <summary>Any content on a face that lights up under the pointer, sinks when pressed and dims when unusable.</summary>
     public static SceneObject Pressable(ButtonStyle style, out Button button, params IEnumerable<SceneObject> content)
     {

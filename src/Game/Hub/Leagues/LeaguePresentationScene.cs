@@ -15,7 +15,7 @@ internal static class LeaguePresentationScene
         var welcome = Welcome(out var read).With(new CanvasGroup(), out var fade);
         var rules = Rules(out var confirm, out var scroll, out var sequence).Hidden();
         var turnPage = new Clip("Rules", TurnSeconds)
-            .Track(alpha => fade.Alpha = alpha, new(0, 1), new(TurnSeconds, 0))
+            .Track(alpha => fade.Alpha = alpha, new(0, 1), new(TurnSeconds, 0, Ease.InQuad))
             .Event(TurnSeconds, () => (welcome.Active, rules.Active) = (false, true));
         var animator = new Animator(new Clip("Welcome", 0), turnPage).On(LeaguePresentationController.ReadTrigger, turnPage.Name);
         return Kit.Screen(Stage.Middle, welcome, rules)
@@ -39,7 +39,7 @@ internal static class LeaguePresentationScene
         static SceneObject OnArch(LeagueScriptable tier, int index)
         {
             var (sin, cos) = MathF.SinCos((index - 3) * 0.47f);
-            return Kit.Picture(tier.Icon, out _).Sized(180).At(sin * 420, cos * 420).Turned((3 - index) * 6);
+            return Kit.Picture(tier.Icon, out _).Sized(170).At(sin * 408, cos * 420).Turned((3 - index) * 6);
         }
     }
 

@@ -37,7 +37,7 @@ internal sealed class LeagueUpClip
         var clip = new Clip(Name, Seconds)
             .Event(Lands, () => SoundManagerStruct.PlaySound("Promotion"))
             .Track(Perform, new(0, 0), new(Seconds, Seconds, Ease.Linear))
-            .Track(ScaleOf(Suspense), new(0.3f, 0), new(0.6f, 1, Ease.OutBack), new(Bursts - 0.15f, 1), new(Bursts, 0))
+            .Track(ScaleOf(Suspense), new(0, 0), new(0.3f, 1, Ease.OutBack), new(Bursts - 0.15f, 1), new(Bursts, 0))
             .Track(
                 y => Bag.At(0, y),
                 new(0.35f, 1900), new(Lands, Spotlight, Ease.InQuad),

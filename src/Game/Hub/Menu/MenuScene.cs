@@ -84,7 +84,11 @@ internal static class MenuScene
     }
 
     private static SceneObject Mode(string text, GamesTypes mode) =>
-        Kit.Segment(text, out var button, out var marker, out var label)
+        Kit.Pressable(
+                ButtonStyle.Link with { Radius = Box.Round },
+                out var button,
+                Kit.Group().With(new Box(Palette.Cream, Box.Round), out var marker),
+                Kit.Text(text, TextStyle.Heading.At(40).OneLine, out var label))
             .With(new SelectImageTextColorGameType(mode, marker, label, button)
             {
                 SelectedColor = Palette.Ink,

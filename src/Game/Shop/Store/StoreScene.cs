@@ -30,8 +30,10 @@ internal static class StoreScene
 
     private static SceneObject Tab(string title, bool isOpen = false)
     {
-        var face = Kit.Segment(title, out var button, out var marker, out _);
-        marker.Enabled = isOpen;
+        var face = Kit.Group(Kit.Text(title, TextStyle.Heading.At(40).OneLine, out var label))
+            .With(new Box(Palette.Cream, Box.Round) { Enabled = isOpen }, out var marker)
+            .With(new Button(), out var button)
+            .With(new TabLook(button, marker, label));
         button.Clicked += () => SoundManagerStruct.PlaySound("GenericButton");
         return Kit.Group(face);
     }

@@ -12,8 +12,8 @@ internal static class SkipScene
                     Kit.Picture("match/skip").Sized(560, 340).As(out var art),
                     Kit.Column(
                         0,
-                        Kit.Text("", TextStyle.Display.At(190), out var skips).Height(220),
-                        Kit.Caption("PULOS RESTANTES")).Width(340)),
+                        Kit.Caption("PULOS RESTANTES"),
+                        Kit.Text("", TextStyle.Display.At(190), out var skips).Height(220)).Width(340)),
                 LifelinePanel.Heading("Pular a pergunta?", "Vem outra no lugar, valendo o mesmo prêmio.", out _),
                 MatchLayout.Choices(Kit.TealButton("Voltar", out var back), Kit.GoldButton("SIM, PULAR", out var yes, 52)),
                 out var ring)

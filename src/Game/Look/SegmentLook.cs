@@ -1,8 +1,0 @@
-namespace Brimvault.Look;
-
-/// <summary>Keeps a segment's word readable on its marker, and lights it up under the pointer.</summary>
-internal sealed class SegmentLook(Control control, Box marker, Label label) : Component
-{
-    protected override void LateUpdate() =>
-        label.Color = marker.Enabled ? Palette.Ink : control.IsHovered ? Palette.Cream : Palette.Mist;
-}
