@@ -35,7 +35,7 @@ internal static class StatisticsScene
                                         Categories("check", "ONDE VOCÊ MAIS ACERTA", Palette.Mint, out var hits),
                                         Categories("close", "ONDE VOCÊ MAIS ERRA", Palette.Coral, out var misses)),
                                     out _))
-                            .Flexible())
+                            .InWell().Flexible())
                     .InsetX(Kit.Margin).InsetY(Kit.BelowTopBar, Kit.Margin))
             .With(new ChangeNameInput(name))
             .With(
@@ -63,11 +63,11 @@ internal static class StatisticsScene
         Kit.Column(
                 Kit.Group(Kit.Glow(620), HostFigure.Current()).Height(540),
                 Kit.Text("Não conseguimos buscar seus números. Tente de novo daqui a pouco.", TextStyle.Body, out text))
-            .Padded(Kit.WideMargin, 0).InWell();
+            .Padded(Kit.WideMargin, 0);
 
     private static SceneObject Categories(string icon, string title, SKColor color, out CategoriesList list) =>
         Kit.Column(16, Kit.Text(title, TextStyle.Caption.In(color)).Height(64))
-            .Padded(32, 32).InWell().Hidden().As(out var rows)
+            .Padded(32, 24).Hidden().As(out var rows)
             .With(new CategoriesList(() => Category(icon, color), rows), out list);
 
     private static SceneObject Category(string icon, SKColor color) =>

@@ -14,7 +14,7 @@ internal static class EndScenes
 
     public static SceneObject EndGame() =>
         Frame(
-                Headline(Kit.Text("", TextStyle.Title.At(96).OneLine, out var cause), "", out var remark),
+                Headline(Kit.Text("", TextStyle.Title.At(96).OneLine, out var cause), "", out var remark).With(new PopIn()),
                 Kit.Door(DoorSize),
                 Floor().As(out var stage),
                 UI_CurrentPrize.Build("VOCÊ LEVA", out var prize),

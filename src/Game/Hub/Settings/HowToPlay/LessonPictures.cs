@@ -42,8 +42,8 @@ internal static class LessonPictures
         Kit.Group(
             HostFigure.Current(HostAnimations.Loading).Left(0, 430).Bottom(70, 654),
             Kit.Column(
-                    Stake("up", "VALENDO", "12.000", Palette.Mint),
-                    Stake("stop", "NO BOLSO", "7.500", Palette.Gold),
+                    Stake("up", "VALENDO", "12.000", Palette.Gold),
+                    Stake("stop", "NO BOLSO", "7.500", Palette.Cream),
                     Stake("down", "NO ERRO", "2.000", Palette.Coral))
                 .Right(0, 530));
 

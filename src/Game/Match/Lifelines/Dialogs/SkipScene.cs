@@ -14,7 +14,7 @@ internal static class SkipScene
                         0,
                         Kit.Caption("PULOS RESTANTES"),
                         Kit.Text("", TextStyle.Display.At(190), out var skips).Height(220)).Width(340)),
-                LifelinePanel.Heading("Pular a pergunta?", "Vem outra no lugar, valendo o mesmo prêmio.", out _),
+                LifelinePanel.Heading("Pular a pergunta?", "Vem outra, valendo o mesmo prêmio.", out _),
                 MatchLayout.Choices(Kit.TealButton("Voltar", out var back), Kit.GoldButton("SIM, PULAR", out var yes, 52)),
                 out var ring)
             .With(new UI_PanelInfo(ring, skips), out var info)
