@@ -80,7 +80,8 @@ internal static partial class Kit
     }
 
     /// <summary>The dark, sunken ground of lists and figures. Its rim shows it where the stage is as dark.</summary>
-    public static SceneObject InWell(this SceneObject content) => content.On(Palette.Deep, WideCorner).Outlined(Palette.Petrol, 3);
+    public static SceneObject InWell(this SceneObject content) =>
+        content.On(Palette.Deep, WideCorner).Outlined(Palette.Petrol, 3);
 
     /// <summary>The cream card with a lip that carries what is to be read, in ink.</summary>
     public static SceneObject OnCard(this SceneObject content) =>
