@@ -3,7 +3,7 @@ namespace Brimvault.Platform.Scenes;
 /// <summary>Keeps the list of scenes and the queue of operations on it.</summary>
 internal sealed class SceneDirector(IReadOnlyDictionary<string, Func<SceneObject>> catalogue, Loop loop)
 {
-    private readonly Queue<(string? Loads, Action Run)> _operations = new();
+    private readonly Queue<(string? Loads, bool IsAlone, Action Run)> _operations = new();
 
     public event Action<Scene, LoadMode>? Loaded;
 
@@ -13,12 +13,14 @@ internal sealed class SceneDirector(IReadOnlyDictionary<string, Func<SceneObject
 
     public bool IsBusy => _operations.Count > 0;
 
+    public bool IsReplacingAll => _operations.Any(operation => operation.IsAlone);
+
     public bool IsLoading(string name) => _operations.Any(operation => operation.Loads == name);
 
     public SceneLoad Load(string name, LoadMode mode)
     {
         var load = new SceneLoad();
-        _operations.Enqueue((name, Run));
+        _operations.Enqueue((name, mode == LoadMode.Alone, Run));
         return load;
 
         void Run()
@@ -34,7 +36,7 @@ internal sealed class SceneDirector(IReadOnlyDictionary<string, Func<SceneObject
     public void Unload(Scene scene)
     {
         scene.IsLoaded = false;
-        _operations.Enqueue((null, () => Close(scene)));
+        _operations.Enqueue((null, false, () => Close(scene)));
     }
 
     public void RunOperations()

@@ -21,6 +21,9 @@ public static class SceneManager
     /// <summary>Every name that can be loaded, in the catalogue's order.</summary>
     public static IEnumerable<string> Names => Engine.Current.Options.Scenes.Keys;
 
+    /// <summary>Whether a scene is about to be loaded alone, which will end every scene that is loaded now.</summary>
+    public static bool IsReplacingAll => Director.IsReplacingAll;
+
     private static SceneDirector Director => Engine.Current.Scenes;
 
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Alone) => Director.Load(name, mode);

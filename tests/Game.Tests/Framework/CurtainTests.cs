@@ -28,6 +28,20 @@ public sealed class CurtainTests : IDisposable
         Assert.True(_game.Sees("Depois"));
     }
 
+    [Fact]
+    public void A_scene_loaded_alone_is_left_alone_in_whichever_frame_the_curtain_shuts()
+    {
+        for (var frames = 0; frames < 20; frames++)
+        {
+            TransitionController.Swap(TestGame.BareScene, "Next");
+            _game.Play(frames * _game.FrameTime.TotalSeconds);
+            App.Dispatcher.Post(() => BaseController.Show(TestGame.BareScene));
+            _game.Play(1);
+
+            Assert.Equal([TestGame.BareScene], _game.Scenes);
+        }
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(0.1, false)]

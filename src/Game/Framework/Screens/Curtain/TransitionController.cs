@@ -69,6 +69,10 @@ internal sealed class TransitionController(Animator animator, OnTrigger trigger,
 
     private void OnAnimationEvent(string name)
     {
+        // The swap would open its screen on top of the one that is about to replace everything.
+        if (SceneManager.IsReplacingAll)
+            return;
+
         if (name == "open" && _transitionStruct.Open)
         {
             OnOpenFinish();
