@@ -19,6 +19,7 @@ internal sealed record Mood(string Name, double Minutes, double Recklessness, do
         new("frantic at play", 1.5, 2.5, 80, [.. Playing, "Question/", "Cards/", "Skip/", "Guests/", "Signs/"]),
         new("competitive", 0.5, 0.5, 80, "Menu/Liga"),
         new("ambitious", 4, 0.1, 100, Playing),
+        new("hopeful", 3, 0.3, 88, Playing),
         new("playful", 3, 0.6, 70, [.. Playing, "Question/", "Cards/Carta", "Skip/SIM", "Guests/PERGUNTAR", "Signs/CONSULTAR"]),
         new("spendthrift", 1.5, 0.7, 80, "Menu/Loja", "Store/", "/Confirmar"),
         new(
