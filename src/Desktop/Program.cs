@@ -2,6 +2,7 @@ using Brimvault.Desktop.Composition;
 using Brimvault.Desktop.Launch;
 using Brimvault.Desktop.Sound;
 using Brimvault.Desktop.Window;
+using Brimvault.Match.Questions;
 
 WarmUp.BeforeFirstFrame();
 return CommandLine.Run(args, Play);
@@ -33,6 +34,13 @@ static void Play(string dataPath, Uri? backendUrl)
     host.Engine.Dispatcher.Run(() => Task.FromResult(WindowIcon.Paint()), window.SetIcon);
     WarmUp.DuringOpening(host.Engine);
     audio.Open();
+
+    // Closed screens hold pictures that the collector does not count, and left to itself it comes every fifty matches.
+    SceneManager.SceneUnloaded += scene =>
+    {
+        if (scene.Name == QuestionController.SCENE_NAME)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    };
 
     while (!host.Engine.QuitRequested)
     {

@@ -15,10 +15,16 @@ internal sealed partial class TestGame
     public UpdateStandIn Update => StandIn<UpdateStandIn>();
 
     /// <summary>The analytics and attribution events of every launch so far, oldest first.</summary>
-    public IReadOnlyList<SentEvent> Events =>
-        Path.Combine(DataFolder, EventJournal.FileName) is var path && File.Exists(path)
-            ? [.. File.ReadLines(path).Select(line => JsonSerializer.Deserialize<SentEvent>(line, JsonSerializerOptions.Web)!)]
-            : [];
+    public IReadOnlyList<SentEvent> Events
+    {
+        get
+        {
+            AwaitBackgroundWork();
+            return Path.Combine(DataFolder, EventJournal.FileName) is var path && File.Exists(path)
+                ? [.. File.ReadLines(path).Select(line => JsonSerializer.Deserialize<SentEvent>(line, JsonSerializerOptions.Web)!)]
+                : [];
+        }
+    }
 
     public IReadOnlyList<SentEvent> EventsNamed(string name) => [.. Events.Where(sent => sent.Name == name)];
 

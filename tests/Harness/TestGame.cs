@@ -78,11 +78,7 @@ internal sealed partial class TestGame : IDisposable
     public void Step()
     {
         Clock.Advance(FrameTime);
-        if (Engine.Dispatcher is LockstepDispatcher lockstep)
-            lockstep.Settle();
-        else
-            AwaitRequests(static () => App.Dispatcher.InFlight);
-
+        AwaitBackgroundWork();
         _options.RunFrame(this);
         if (Recorder.Faults.TryDequeue(out var fault))
             throw new HarnessException($"The game failed: {fault.Message}\n{Describe()}", fault);
@@ -162,6 +158,14 @@ internal sealed partial class TestGame : IDisposable
         });
         Resize(Window);
         Step();
+    }
+
+    private void AwaitBackgroundWork()
+    {
+        if (Engine.Dispatcher is LockstepDispatcher lockstep)
+            lockstep.Settle();
+        else
+            AwaitRequests(static () => App.Dispatcher.InFlight);
     }
 
     private void AwaitRequests(Func<int> inFlight)

@@ -16,6 +16,8 @@ namespace Brimvault.Desktop.Composition;
 /// <summary>The composition root: the engine, the game, its outside services and its backend, put together.</summary>
 internal sealed class GameHost : IDisposable
 {
+    private static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(2);
+
     private readonly RestClient _client;
 
     private GameHost(HostOptions options, GameSettings settings, BackendSettings backend, string url, LocalBackend? localBackend)
@@ -25,7 +27,7 @@ internal sealed class GameHost : IDisposable
         var profile = Path.Combine(options.DataFolder, "profiles", localBackend is null ? ProfileOf(url) : "local");
         RestClient.Current = _client = new RestClient(options.Network ?? new SocketsHttpHandler(), dispatcher, options.Clock);
         var services = new ServiceThread(dispatcher);
-        var journal = new EventJournal(options.DataFolder, options.Clock);
+        var journal = new EventJournal(options.DataFolder, options.Clock, services);
         Engine = new Engine(new EngineOptions
         {
             Scenes = options.Scenes,
@@ -100,6 +102,9 @@ internal sealed class GameHost : IDisposable
     {
         Engine.Dispose();
         _client.Dispose();
+
+        // The requests have just been cancelled, so what is left in the background is writing to the data folder.
+        SpinWait.SpinUntil(() => Engine.Dispatcher.InFlight == 0, LongestFarewell);
         LocalBackend?.DisposeAsync().AsTask().Wait();
     }
 

@@ -15,12 +15,12 @@ internal static class WarmUp
     });
 
     /// <summary>What the screens after the opening clip need, while it plays.</summary>
-    public static void DuringOpening(Engine engine)
+    public static void DuringOpening(Engine engine) => InBackground(() =>
     {
-        InBackground(ArtLibrary.Preload);
-        InBackground(PrepareRecords);
-        InBackground(engine.Options.KeyStore.Prepare);
-    }
+        ArtLibrary.Preload();
+        PrepareRecords();
+        engine.Options.KeyStore.Prepare();
+    });
 
     private static void PrepareRecords()
     {
@@ -31,6 +31,6 @@ internal static class WarmUp
         }
     }
 
-    // Threads of their own, since the pool's are few and the first requests are waiting for them.
+    // A thread of its own, since the pool's are few and the backend is starting on them.
     private static void InBackground(Action work) => new Thread(() => Log.Guard(work)) { IsBackground = true }.Start();
 }

@@ -4,7 +4,7 @@ using Brimvault.Platform.Storage;
 namespace Brimvault.Desktop.StandIns;
 
 /// <summary>Where analytics and attribution events go instead of leaving the machine: a capped file of JSON lines.</summary>
-internal sealed class EventJournal(string dataFolder, TimeProvider clock)
+internal sealed class EventJournal(string dataFolder, TimeProvider clock, ServiceThread thread)
 {
     public const string FileName = "events.jsonl";
 
@@ -14,7 +14,11 @@ internal sealed class EventJournal(string dataFolder, TimeProvider clock)
 
     public void Write(string service, string name, object? parameters)
     {
-        if (!_file.TryAppend(JsonSerializer.Serialize(new { time = clock.GetUtcNow(), service, name, parameters })))
-            Log.Warning($"The event {name} could not be written to {FileName}.");
+        var entry = new { time = clock.GetUtcNow(), service, name, parameters };
+        thread.Run(() =>
+        {
+            if (!_file.TryAppend(JsonSerializer.Serialize(entry)))
+                Log.Warning($"The event {name} could not be written to {FileName}.");
+        });
     }
 }

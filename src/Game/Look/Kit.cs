@@ -11,8 +11,7 @@ internal static partial class Kit
     public const float Lip = 12;
 
     /// <summary>What <c>sprite=N</c> shows in rich text: star, clock, crown, prize money, coin.</summary>
-    public static IReadOnlyList<Sprite> InlineSprites =>
-        [.. new[] { "star", "clock", "crown", "money", "coin" }.Select(name => Sprite.Load($"items/{name}"))];
+    public static IReadOnlyList<string> InlineSprites => ["items/star", "items/clock", "items/crown", "items/money", "items/coin"];
 
     public static SceneObject Group(params IEnumerable<SceneObject> children) => new SceneObject().Add(children);
 

@@ -11,8 +11,8 @@ internal sealed record TextRun(string Text, Weight Weight, SKColor? Color = null
 /// </summary>
 public static partial class Markup
 {
-    /// <summary>The sprites that <c>sprite=N</c> picks from.</summary>
-    public static IReadOnlyList<Sprite>? InlineSprites { get; set; }
+    /// <summary>The paths of the sprites that <c>sprite=N</c> picks from.</summary>
+    public static IReadOnlyList<string>? InlineSprites { get; set; }
 
     [GeneratedRegex("""<(?<tag>/?b|br|/color|/link)>|<(?<tag>color|link|sprite)="?(?<value>[^<>"]*)"?>""")]
     private static partial Regex Tag { get; }
@@ -43,8 +43,8 @@ public static partial class Markup
                     style = style with { Color = ColorNamed(value) ?? style.Color };
                     break;
                 case "/color": style = style with { Color = colors.TryPop(out var outer) ? outer : null }; break;
-                case "sprite" when int.TryParse(value, out var index) && InlineSprites?.ElementAtOrDefault(index) is { } sprite:
-                    runs.Add(style with { Text = "\uFFFC", Sprite = sprite });
+                case "sprite" when int.TryParse(value, out var index) && InlineSprites?.ElementAtOrDefault(index) is { } path:
+                    runs.Add(style with { Text = "\uFFFC", Sprite = Sprite.Load(path) });
                     break;
             }
         }

@@ -45,11 +45,12 @@ public static class Placement
             self.Up(self.Vertical with { AnchorMin = bottom, AnchorMax = top });
 
         /// <summary>Shifts it from its resting place, with Y up.</summary>
-        public SceneObject At(float x, float y) => self.Set(node => node.Position = new Vector2(x, y));
+        // Animations call these three on every frame, so they capture nothing.
+        public SceneObject At(float x, float y) => self.Set(new Vector2(x, y), static (node, to) => node.Position = to);
 
-        public SceneObject Scaled(float scale) => self.Set(node => node.Scale = new Vector2(scale));
+        public SceneObject Scaled(float scale) => self.Set(new Vector2(scale), static (node, to) => node.Scale = to);
 
-        public SceneObject Turned(float degrees) => self.Set(node => node.Rotation = degrees);
+        public SceneObject Turned(float degrees) => self.Set(degrees, static (node, to) => node.Rotation = to);
 
         public SceneObject Pivoted(float x, float y) => self.Set(node => node.Pivot = new Vector2(x, y));
 
@@ -78,9 +79,11 @@ public static class Placement
 
         private SceneObject Up(Extent extent) => self.Set(node => node.Vertical = extent);
 
-        private SceneObject Set(Action<SceneObject> change)
+        private SceneObject Set(Action<SceneObject> change) => self.Set(change, static (node, change) => change(node));
+
+        private SceneObject Set<T>(T value, Action<SceneObject, T> change)
         {
-            change(self);
+            change(self, value);
             return self;
         }
     }
