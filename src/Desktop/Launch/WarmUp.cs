@@ -1,5 +1,7 @@
 using Brimvault.Backend.Records;
+using Brimvault.Platform.Animation.Skeletons;
 using Brimvault.Platform.Http;
+using Brimvault.Shop.Avatar.Equipment;
 
 namespace Brimvault.Desktop.Launch;
 
@@ -20,6 +22,10 @@ internal static class WarmUp
         ArtLibrary.Preload();
         PrepareRecords();
         engine.Options.KeyStore.Prepare();
+
+        // Thrown away, but the menu's avatar will find the wardrobe read and the rig's code ready.
+        AvatarRig.NewTemplates();
+        new Skeleton(AvatarRig.NewData()).SetSlotsToSetupPose();
     });
 
     private static void PrepareRecords()

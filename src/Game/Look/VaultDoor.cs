@@ -36,10 +36,15 @@ internal static class VaultDoor
 
     private static void PaintGlow(SKCanvas canvas, SKPaint paint)
     {
+        // Painted small and stretched, which is quicker and looks the same for something so soft.
+        const int Half = 64;
+        const float Reach = Radius * GlowReach;
         SKColor[] colors = [Palette.Gold.WithAlpha(115), Palette.Gold.WithAlpha(0)];
-        paint.Shader = SKShader.CreateRadialGradient(
-            SKPoint.Empty, Radius * GlowReach, colors, [0.4f, 1], SKShaderTileMode.Clamp);
-        canvas.DrawPaint(paint);
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(Half, Half), Half, colors, [0.4f, 1], SKShaderTileMode.Clamp);
+        using var small = SKSurface.Create(new SKImageInfo(2 * Half, 2 * Half));
+        small.Canvas.DrawPaint(paint);
+        using var glow = small.Snapshot();
+        canvas.DrawImage(glow, new SKRect(-Reach, -Reach, Reach, Reach), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static void PaintLeaf(SKCanvas canvas, SKPaint paint)
