@@ -9,7 +9,8 @@ namespace Brimvault.Harness;
 /// </summary>
 internal static class ProcessState
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static List<(FieldInfo Field, object? Value)>? _firstValues;
 
@@ -40,5 +41,6 @@ internal static class ProcessState
     private static object? FirstValueOf(FieldInfo field) =>
         field.GetValue(null) is var value and (null or string or ValueType)
             ? value
-            : throw new InvalidOperationException($"{field.DeclaringType}.{field.Name} starts as an object, which cannot be renewed.");
+            : throw new InvalidOperationException(
+                $"{field.DeclaringType}.{field.Name} starts as an object, which cannot be renewed.");
 }

@@ -31,7 +31,8 @@ internal sealed class Recorder : ILogger, IAudioOutput
 
     public void SetPaused(bool isPaused) { }
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         Lines.Add(formatter(state, exception));
         if (exception is not null)

@@ -95,7 +95,9 @@ internal sealed partial class TestGame
             : Candidates(target).Where(IsReachable).Select(node => (SKPoint?)Middle(node)).LastOrDefault();
 
     private bool IsReachable(SceneObject node) =>
-        IsVisible(node, 1) && node.FindAbove<Control>() is { IsUsable: true } control && HitTest.At(Middle(node))?.FindAbove<Control>() == control;
+        IsVisible(node, 1)
+        && node.FindAbove<Control>() is { IsUsable: true } control
+        && HitTest.At(Middle(node))?.FindAbove<Control>() == control;
 
     private static IEnumerable<SceneObject> Candidates(string target)
     {

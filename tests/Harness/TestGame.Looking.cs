@@ -27,7 +27,8 @@ internal sealed partial class TestGame
     /// <summary>Plays until a scene is loaded, the curtain has gone, and each of the texts can be read.</summary>
     public void ShouldShow(string scene, params string[] texts) =>
         PlayUntil(
-            () => Scenes.Contains(scene) && !Engine.IsChangingScenes && (!IsCurtained || SceneIsAboveCurtain(scene)) && texts.All(Sees),
+            () => Scenes.Contains(scene) && !Engine.IsChangingScenes
+                && (!IsCurtained || SceneIsAboveCurtain(scene)) && texts.All(Sees),
             expected: $"{scene} showing [{string.Join(" | ", texts)}]");
 
     /// <summary>Plays until exactly these scenes are loaded.</summary>
@@ -68,7 +69,8 @@ internal sealed partial class TestGame
 
     /// <summary>The state of things, for the message of a failure.</summary>
     public string Describe() =>
-        $"Scenes: {string.Join(", ", Scenes)}\nTexts: {string.Join(" | ", Texts)}\nLog: {string.Join("\n     ", Recorder.Lines.TakeLast(6))}";
+        $"Scenes: {string.Join(", ", Scenes)}\nTexts: {string.Join(" | ", Texts)}\n"
+        + $"Log: {string.Join("\n     ", Recorder.Lines.TakeLast(6))}";
 
     private bool IsCurtained => Engine.Roots.All.Any(root => root.Layer == Layer.Curtain);
 
@@ -77,7 +79,8 @@ internal sealed partial class TestGame
     private static SKPoint Middle(SceneObject node) => new(node.ScreenBounds.MidX, node.ScreenBounds.MidY);
 
     private IEnumerable<Label> VisibleLabels() =>
-        SceneManager.FindAll<Label>().Where(label => label is { Enabled: true, Text.Length: > 0 } && IsVisible(label.Object, label.Alpha));
+        SceneManager.FindAll<Label>()
+            .Where(label => label is { Enabled: true, Text.Length: > 0 } && IsVisible(label.Object, label.Alpha));
 
     private bool IsVisible(SceneObject target, float alpha)
     {

@@ -78,7 +78,8 @@ internal sealed class GameHost : IDisposable
         Log.Sink = options.Log;
         var settings = new GameSettings(options.Settings);
         var backend = settings.Read<BackendSettings>();
-        var url = options.BackendUrl ?? backend.Deployments.FirstOrDefault(each => each.DeploymentEnvironment == backend.Environment)?.Url;
+        var url = options.BackendUrl
+            ?? backend.Deployments.FirstOrDefault(each => each.DeploymentEnvironment == backend.Environment)?.Url;
         if (string.IsNullOrEmpty(url))
         {
             var local = StartLocalBackend(options, backend.Crypto);

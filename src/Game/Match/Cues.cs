@@ -3,11 +3,8 @@ using Brimvault.Match.Theme;
 
 namespace Brimvault.Match;
 
-/// <summary>The sounds that every screen of a match makes.</summary>
+/// <summary>The sounds that each host has a version of.</summary>
 internal static class Cues
 {
-    public static void Button(Action? then = null) => SoundManagerStruct.PlaySound("GenericButton", then);
-
-    /// <summary>Plays the current host's version of a cue.</summary>
     public static void Themed(string cue) => SoundManagerStruct.PlaySound($"{Themes.Current.ThemeName}/{cue}");
 }

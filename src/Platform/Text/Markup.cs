@@ -20,6 +20,9 @@ public static partial class Markup
     /// <summary>What a player reads of a rich text.</summary>
     public static string Strip(string text) => Tag.Replace(text, tag => tag.Groups["tag"].Value == "br" ? "\n" : "");
 
+    /// <summary>Makes text from outside fit to stand inside a rich text, where it can then open no tag.</summary>
+    public static string Defuse(string text) => text.Replace('<', '‹');
+
     internal static List<TextRun> Parse(string text, Weight weight)
     {
         var runs = new List<TextRun>();

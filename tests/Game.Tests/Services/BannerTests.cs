@@ -1,9 +1,9 @@
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
 using Brimvault.Framework.Screens.Modals;
+using Brimvault.Harness;
 using Brimvault.Services;
 using Brimvault.Services.Ads;
-using Brimvault.Harness;
 
 namespace Brimvault.Game.Tests.Services;
 

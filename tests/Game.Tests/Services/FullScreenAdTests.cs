@@ -1,7 +1,7 @@
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
-using Brimvault.Services.Ads;
 using Brimvault.Harness;
+using Brimvault.Services.Ads;
 
 namespace Brimvault.Game.Tests.Services;
 

@@ -1,8 +1,8 @@
 using Brimvault.Desktop.StandIns;
+using Brimvault.Harness;
 using Brimvault.Look;
 using Brimvault.Platform.Services;
 using Brimvault.Services.PlayServices;
-using Brimvault.Harness;
 
 namespace Brimvault.Game.Tests.Services;
 

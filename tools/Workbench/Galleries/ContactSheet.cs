@@ -23,7 +23,8 @@ internal static class ContactSheet
         foreach (var (index, name) in names.Index())
         {
             using var picture = SKImage.FromEncodedData(Path.Combine(folder, $"{name}.png"));
-            var place = SKRect.Create(new SKPoint(Margin + index % columns * cell.Width, Margin + index / columns * cell.Height), thumb);
+            var (row, column) = Math.DivRem(index, columns);
+            var place = SKRect.Create(new SKPoint(Margin + column * cell.Width, Margin + row * cell.Height), thumb);
             sheet.Canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             sheet.Canvas.DrawText(name, place.MidX, place.Bottom + 20, SKTextAlign.Center, font, ink);
         }

@@ -41,7 +41,8 @@ internal sealed class OverlaysAlbum : Album
         game.Tap("NÃO");
 
         LongModalController.ShowLongModal(
-            "Ao entrar em outra conta, as moedas, as ajudas e as roupas que você ganhou como visitante ficam para trás. Deseja continuar?",
+            "Ao entrar em outra conta, as moedas, as ajudas e as roupas que você ganhou como visitante ficam para trás. "
+            + "Deseja continuar?",
             null,
             null);
         Shoot("LongModal");
@@ -59,9 +60,9 @@ internal sealed class OverlaysAlbum : Album
             Kit.Column(
                     Kit.Logo(),
                     Kit.Door(320),
-                    Kit.Group(Kit.Text("Qual rio forma as cataratas na fronteira com a Argentina?", TextStyle.Body.At(52).In(Palette.Ink)).Inset(32))
+                    Kit.Group(Kit.Text("Qual rio forma as Cataratas do Iguaçu?", TextStyle.Body.At(52).In(Palette.Ink)))
                         .OnCard().Height(240),
-                    Kit.Pill("<sprite=3> 12.000  <sprite=4> + 20  <sprite=2> <b>20</b>", TextStyle.Caption.Rich, Palette.Deep, out _),
+                    Kit.Pill("<sprite=3> 12.000  <sprite=4> <b>+ 20</b>", TextStyle.Caption.Rich, Palette.Deep, out _),
                     Kit.Row(Kit.TealButton("Entrar", out _), Kit.QuietButton("Agora não", out _)),
                     Kit.LinkButton("Esqueci minha senha", out _),
                     Kit.GoldButton("JOGAR", out _),

@@ -12,7 +12,7 @@ internal static class SoakCommand
     {
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play in a row.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "Minutes of play for each seed.", DefaultValueFactory = _ => 60 };
+        var minutes = new Option<int>("--minutes") { Description = "Minutes for each seed.", DefaultValueFactory = _ => 60 };
         var everyScene = new Option<bool>("--every-scene") { Description = "Fail unless the seeds together reach every scene." };
         var trace = new Option<bool>("--trace") { Description = "Print every step, not just those before a fault." };
         var command = new Command("soak", "Let a random player loose on the game, over a bad connection.")

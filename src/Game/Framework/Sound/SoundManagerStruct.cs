@@ -2,7 +2,7 @@ using Brimvault.Framework.Data;
 
 namespace Brimvault.Framework.Sound;
 
-/// <summary>A request to the sound manager. Its helpers are the only way the game makes a sound.</summary>
+/// <summary>A request to the sound manager. Publishing one is the only way the game makes a sound.</summary>
 internal readonly record struct SoundManagerStruct(
     SoundManagerStruct.SoundActions SoundAction,
     string Name = "",
@@ -22,6 +22,9 @@ internal readonly record struct SoundManagerStruct(
     /// <summary>Plays an effect, cutting any other. The callback runs after the clip's length, cut or not.</summary>
     public static void PlaySound(string name, Action? onFinishCallback = null) =>
         Trigger(new(SoundActions.Sound, name, OnFinishPlayCallback: onFinishCallback));
+
+    /// <summary>The click that nearly every button makes.</summary>
+    public static void PlayButton(Action? onFinishCallback = null) => PlaySound("GenericButton", onFinishCallback);
 
     public static void PlayMusic(string name) => Trigger(new(SoundActions.Music, name));
 

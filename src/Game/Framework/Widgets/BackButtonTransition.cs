@@ -19,7 +19,7 @@ internal sealed class BackButtonTransition(string currentScene = "", string targ
             return;
         }
 
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         TransitionController.Swap(_currentScene, _targetScene);
     }
 

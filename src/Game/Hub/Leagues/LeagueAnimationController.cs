@@ -44,7 +44,7 @@ internal sealed class LeagueAnimationController(BaseScreenAnimation window) : Sc
         if (string.IsNullOrEmpty(data.Prize))
             AreaPrize.Active = false;
         else
-            TextPrize.Text = $"<sprite=4> + {data.Prize}";
+            TextPrize.Text = $"<sprite=4> + {Markup.Defuse(data.Prize)}";
         Animator.Play(LeagueUpClip.Name);
     }
 
@@ -54,7 +54,7 @@ internal sealed class LeagueAnimationController(BaseScreenAnimation window) : Sc
 
     private static void OnConfirmButtonClick()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         Hide();
     }
 }

@@ -56,7 +56,7 @@ internal sealed partial class LeagueController(LeagueView view, Button leagueBut
 
     private static void OnLeagueButtonClick()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         LeagueListController.Show();
     }
 

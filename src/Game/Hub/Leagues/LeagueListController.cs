@@ -25,7 +25,7 @@ internal sealed class LeagueListController(BaseScreenAnimation window, Button cl
 
     private static void OnCloseButtonClick()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         Hide();
     }
 }

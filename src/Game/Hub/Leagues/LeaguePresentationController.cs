@@ -37,13 +37,13 @@ internal sealed class LeaguePresentationController(
 
     private static void OnConfirmButtonClick()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         BaseController.Show(MenuController.SCENE_NAME);
     }
 
     private void OnConfirmRead()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         confirmReadButton.Interactable = false;
         canvasAnimator.SetTrigger(ReadTrigger);
     }

@@ -32,7 +32,7 @@ internal sealed partial class MenuController
 
     private void OnChangeGameType(int gameType)
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         switch ((GamesTypes)gameType)
         {
             case GamesTypes.Theme when PlayerProfile.GetToken().IsOriginalMode():
@@ -56,7 +56,7 @@ internal sealed partial class MenuController
         }
 
         IsLoadingScene = true;
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         SelectThemesController.Show(new SelectThemesStruct(OnSave), SelectThemesController.SCENE_NAME, LoadMode.OnTop);
     }
 
@@ -70,7 +70,7 @@ internal sealed partial class MenuController
     private void Play(Action block)
     {
         block();
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         var profile = PlayerProfile.GetToken();
         DataController.Add(new GameTypeStruct { GameType = profile.gameType, ThemesIds = profile.themeIndexes });
         TransitionController.Cover(() => APIFactory.GetApi<Buyers>().GetPerks(OnPerks, OnPerksError));

@@ -62,7 +62,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
 
     private static void OnClickLeague()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         TransitionController.Cover(() =>
         {
             Hide(SCENE_NAME);
@@ -80,7 +80,7 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
 
     private static void LeaveFor(string sceneName)
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         TransitionController.Swap(SCENE_NAME, sceneName);
     }
 

@@ -98,7 +98,7 @@ internal sealed class Prefab_Panel_Header(
 
     private static void ClickedOpenScene(string targetSceneName)
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         TransitionController.Cover(() =>
         {
             UnloadCurrentScenes(targetSceneName);

@@ -47,13 +47,13 @@ internal sealed class SettingsController(UI_Settings _uiSettings) : BaseControll
 
     private static Action WithClick(Action action) => () =>
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         action();
     };
 
     private static Routine ArmDeletion(SceneObject delete, SceneObject confirm, Label text)
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         (delete.Active, confirm.Active) = (false, true);
         for (var left = SecondsToConfirm; left > 0; left--)
         {

@@ -1,4 +1,5 @@
 using Brimvault.Framework.Screens;
+using Brimvault.Framework.Sound;
 using Brimvault.Platform.Http;
 using Brimvault.Services.Analytics;
 
@@ -22,7 +23,7 @@ internal sealed class EndGameController(UI_EndGame endGameUI) : BaseDataControll
 
     private static void OnExit()
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         Show("Menu");
     }
 }

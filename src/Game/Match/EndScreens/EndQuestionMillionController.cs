@@ -1,4 +1,5 @@
 using Brimvault.Framework.Screens;
+using Brimvault.Framework.Sound;
 using Brimvault.Services.Analytics;
 
 namespace Brimvault.Match.EndScreens;
@@ -12,7 +13,7 @@ internal sealed class EndQuestionMillionController(UI_EndQuestionMillion endWron
     {
         endWrongUI.OnCloseCallback = () =>
         {
-            Cues.Button();
+            SoundManagerStruct.PlayButton();
             Show("Menu");
         };
         endWrongUI.Initialize();

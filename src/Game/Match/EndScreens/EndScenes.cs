@@ -1,5 +1,6 @@
 using Brimvault.Framework.Screens;
 using Brimvault.Framework.Screens.Curtain;
+using Brimvault.Framework.Sound;
 using Brimvault.Hub.Leagues;
 using Brimvault.Look;
 using Brimvault.Match.Theme;
@@ -62,7 +63,7 @@ internal static class EndScenes
 
     public static void LeaveForLeague(Action hideScreen)
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         TransitionController.Cover(() =>
         {
             hideScreen();

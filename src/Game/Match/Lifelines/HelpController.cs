@@ -3,6 +3,7 @@ using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
+using Brimvault.Framework.Sound;
 using Brimvault.Match.Questions;
 
 namespace Brimvault.Match.Lifelines;
@@ -50,7 +51,7 @@ internal sealed class HelpController(UI_Help helperUI, CanvasGroup bar) : Compon
     private void OnHelpCallback(HelpTypes type)
     {
         var question = QuestionContext.Current;
-        Cues.Button(() =>
+        SoundManagerStruct.PlayButton(() =>
         {
             if (question.IsOpen && bar.Interactable && !IsLifelineOpen)
                 BaseController.Show($"{type}", LoadMode.OnTop);

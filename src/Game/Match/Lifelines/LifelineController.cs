@@ -2,6 +2,7 @@ using Brimvault.Backend.Endpoints;
 using Brimvault.Backend.Transport;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
+using Brimvault.Framework.Sound;
 using Brimvault.Match.Questions;
 using Brimvault.Match.Timer;
 using Brimvault.Services.Analytics;
@@ -35,7 +36,7 @@ internal abstract class LifelineController(HelpTypes kind, string openingCue) : 
 
     protected void Back()
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         Hide($"{kind}");
     }
 

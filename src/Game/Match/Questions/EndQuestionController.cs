@@ -5,6 +5,7 @@ using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Screens.Modals;
+using Brimvault.Framework.Sound;
 using Brimvault.Hub.Launch;
 using Brimvault.Match.EndScreens;
 using Brimvault.Services.Ads;
@@ -58,7 +59,7 @@ internal sealed class EndQuestionController(UI_AnswerFeedback answerFeedbackUI) 
 
         _isLeaving = true;
         answerFeedbackUI.EnableInteractions(false);
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         ShowScene(() => BaseController.Show(EndGameController.SCENE_NAME));
     }
 
@@ -83,7 +84,7 @@ internal sealed class EndQuestionController(UI_AnswerFeedback answerFeedbackUI) 
 
     private void OnContinue()
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         if (Match.QtAnswers % AnswersPerInterstitial != 0 || HasSubscription)
         {
             FetchNextQuestion();
@@ -126,7 +127,7 @@ internal sealed class EndQuestionController(UI_AnswerFeedback answerFeedbackUI) 
 
     private void OnRetry()
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         var refusal = Match.Session switch
         {
             { prize.win: PrizesData.Million } => "Não é possível voltar a pergunta de 1 milhão",

@@ -153,7 +153,7 @@ internal sealed partial class QuestionController : BaseController
 
     private void AnswerConfirmation(bool hasConfirmed)
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         if (!hasConfirmed)
         {
             _selectedAnswer = null;

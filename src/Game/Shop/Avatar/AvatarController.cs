@@ -62,7 +62,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
         TransitionController.Swap(SCENE_NAME, scene);
     }
 
-    private static void Click() => SoundManagerStruct.PlaySound("GenericButton");
+    private static void Click() => SoundManagerStruct.PlayButton();
 
     private void Connect()
     {

@@ -34,7 +34,7 @@ internal static class StoreScene
             .With(new Box(Palette.Cream, Box.Round) { Enabled = isOpen }, out var marker)
             .With(new Button(), out var button)
             .With(new TabLook(button, marker, label));
-        button.Clicked += () => SoundManagerStruct.PlaySound("GenericButton");
+        button.Clicked += () => SoundManagerStruct.PlayButton();
         return Kit.Group(face);
     }
 }

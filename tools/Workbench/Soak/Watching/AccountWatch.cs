@@ -69,7 +69,8 @@ internal sealed class AccountWatch
             return;
 
         if (Current != 0 && !_mayBeLeft && stored != _signedInAs)
-            throw new SoakFault($"Account {Current} was replaced by {stored} without a refusal, a sign-in, a log-off or a deletion.");
+            throw new SoakFault(
+                $"Account {Current} was replaced by {stored} without a refusal, a sign-in, a log-off or a deletion.");
 
         (Current, _mayBeLeft, _signedInAs) = (stored, false, null);
     }

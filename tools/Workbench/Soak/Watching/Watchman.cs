@@ -13,7 +13,8 @@ internal sealed class Watchman
     private const string HostIsNotReady = "There is no 0 on {}";
 
     /// <summary>How the game's log says that a sound, a scene, an animation or a trigger is not there.</summary>
-    private static readonly string[] SignsOfMissingAsset = ["Not found", "mixer not found", "There is no ", "has no trigger", "No Banner"];
+    private static readonly string[] SignsOfMissingAsset =
+        ["Not found", "mixer not found", "There is no ", "has no trigger", "No Banner"];
 
     /// <summary>These take each other's place. All others lie on top of one of them.</summary>
     private static readonly HashSet<string> WholeScreens =
@@ -73,13 +74,15 @@ internal sealed class Watchman
     {
         var account = Accounts.Current;
         if (UserStruct.Stored.User?.id != account)
-            throw new SoakFault($"The menu shows account {UserStruct.Stored.User?.id}, but the stored tokens are those of {account}.");
+            throw new SoakFault(
+                $"The menu shows account {UserStruct.Stored.User?.id}, but the stored tokens are those of {account}.");
 
         Ledger.Check(account, _game.Coins, "on the server");
         if (_lastLoads[MenuController.SCENE_NAME] > calmSince)
             Ledger.Check(account, _game.TextsOf(MenuController.SCENE_NAME).Select(CoinsIn).First(coins => coins >= 0), "on screen");
 
-        List<string> pending = [.. PendingReceipts.Of(PendingReceipts.CoinsKey), .. PendingReceipts.Of(PendingReceipts.SubscriptionKey)];
+        List<string> pending =
+            [.. PendingReceipts.Of(PendingReceipts.CoinsKey), .. PendingReceipts.Of(PendingReceipts.SubscriptionKey)];
         if (_paid.Exists(paid => paid.Account == account && !Ledger.HasHonoured(paid.Receipt) && !pending.Contains(paid.Receipt)))
             throw new SoakFault($"Account {account} paid for something that was neither delivered nor kept for later.");
     }

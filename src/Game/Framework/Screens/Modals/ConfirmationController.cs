@@ -31,7 +31,7 @@ internal abstract class ConfirmationController<T>(DualModalUI modalUI) : Overlay
     private void Answer(Action? callback)
     {
         var request = _requests;
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         Log.Guard(callback);
 
         // A callback that asked another question has taken the box over.

@@ -64,7 +64,7 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
                 DestroySurvivors();
 
             DataController.Remove<GenericModalStruct>();
-            SoundManagerStruct.PlaySound("GenericButton");
+            SoundManagerStruct.PlayButton();
             Log.Guard(data.Callback);
             if (SceneManager.IsLoaded(LoadingController.SCENE_NAME))
                 Hide(LoadingController.SCENE_NAME);

@@ -10,7 +10,7 @@ namespace Brimvault.Hub.Account.Forms;
 /// <summary>How every form is submitted: check the fields, send them, and stay as it is when either goes wrong.</summary>
 internal abstract class FormController : BaseController
 {
-    protected static void Click() => SoundManagerStruct.PlaySound("GenericButton");
+    protected static void Click() => SoundManagerStruct.PlayButton();
 
     protected static bool AreFilled(params string[] fields) => !fields.Any(string.IsNullOrEmpty);
 

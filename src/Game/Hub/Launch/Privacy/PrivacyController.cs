@@ -27,14 +27,14 @@ internal sealed class PrivacyController(UI_Privacy uiPrivacy) : BaseDataControll
 
     private static void Accept(PrivacyStruct data)
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         App.Preferences.SetInt(PRIVACY_KEY, 1);
         GoOn(data);
     }
 
     private static void Refuse()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         App.Preferences.DeleteKey(PRIVACY_KEY);
         App.Quit();
     }

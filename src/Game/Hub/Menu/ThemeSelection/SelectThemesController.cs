@@ -37,7 +37,7 @@ internal sealed class SelectThemesController(UI_SelectThemes selectThemesUI) : B
 
     private static void Back()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         Hide(SCENE_NAME);
     }
 
@@ -53,7 +53,7 @@ internal sealed class SelectThemesController(UI_SelectThemes selectThemesUI) : B
 
     private void Save()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         var profile = PlayerProfile.GetToken();
         var isThemeMode = profile.SetThemeIndexes(selectThemesUI.ThemesIndexes);
         PlayerProfile.SaveProfile(profile);

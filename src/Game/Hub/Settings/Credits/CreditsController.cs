@@ -13,7 +13,7 @@ internal sealed class CreditsController(UI_Credits creditsUI) : BaseController
         creditsUI.Initialize();
         creditsUI.OnCloseCallback = () =>
         {
-            SoundManagerStruct.PlaySound("GenericButton");
+            SoundManagerStruct.PlayButton();
             Hide(SCENE_NAME);
         };
     }

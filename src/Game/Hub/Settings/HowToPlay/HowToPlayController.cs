@@ -15,7 +15,7 @@ internal sealed class HowToPlayController(UI_HowToPlay uiHowToPlay) : BaseContro
 
     public void SetPage(int pageId)
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         uiHowToPlay.ChangeAlphaTutorials(_pageId, hide: true);
         _pageId = Mod(pageId, _pagesQuantity);
         uiHowToPlay.ChangeAlphaTutorials(_pageId, hide: false);
@@ -26,7 +26,7 @@ internal sealed class HowToPlayController(UI_HowToPlay uiHowToPlay) : BaseContro
     {
         uiHowToPlay.OnButtonBackClick = () =>
         {
-            SoundManagerStruct.PlaySound("GenericButton");
+            SoundManagerStruct.PlayButton();
             Hide(SCENE_NAME);
         };
         uiHowToPlay.OnButtonNextHelpClick = () => SetPage(_pageId + 1);

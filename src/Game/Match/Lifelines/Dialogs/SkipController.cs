@@ -24,7 +24,7 @@ internal sealed class SkipController(UI_Skip uiSkip, ExpiredBehaviour expired) :
     {
         uiSkip.EnableButtons(false);
         uiSkip.Hop();
-        Cues.Button(() => SoundManagerStruct.PlaySound("Jump_Intro"));
+        SoundManagerStruct.PlayButton(() => SoundManagerStruct.PlaySound("Jump_Intro"));
         yield return Wait.RealSeconds(CueSeconds);
         Spend(UseSkip, ExpiredBehaviour);
     }

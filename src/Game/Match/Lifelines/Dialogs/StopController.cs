@@ -1,6 +1,7 @@
 using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
 using Brimvault.Framework.Data;
+using Brimvault.Framework.Sound;
 using Brimvault.Match.Questions;
 
 namespace Brimvault.Match.Lifelines.Dialogs;
@@ -28,7 +29,7 @@ internal sealed class StopController(UI_Stop uiStop) : LifelineController(HelpTy
         Question.End();
         Replies.RefreshBuyer();
         uiStop.Jingle();
-        Cues.Button(() => Cues.Themed("Stop"));
+        SoundManagerStruct.PlayButton(() => Cues.Themed("Stop"));
         yield return Wait.RealSeconds(CueSeconds);
 
         DataController.Add(Match with { endGameCause = EndGameCause.Stop });

@@ -1,5 +1,6 @@
 using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
+using Brimvault.Framework.Sound;
 
 namespace Brimvault.Match.Lifelines.Guests;
 
@@ -17,7 +18,7 @@ internal sealed class GuestsController(UI_Guests uiGuests, ExpiredBehaviour expi
 
     private void OnUse()
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         if (TakeTurn())
             Spend(UseGuests, OnError);
     }

@@ -1,5 +1,6 @@
 using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
+using Brimvault.Framework.Sound;
 
 namespace Brimvault.Match.Lifelines.Signs;
 
@@ -19,7 +20,7 @@ internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired
 
     private void OnUse()
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         if (TakeTurn())
             Spend(UseSign, ExpiredBehaviour);
     }

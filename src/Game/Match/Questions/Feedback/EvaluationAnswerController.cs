@@ -4,6 +4,7 @@ using Brimvault.Backend.Transport;
 using Brimvault.Framework.Screens;
 using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Screens.Modals;
+using Brimvault.Framework.Sound;
 using Brimvault.Hub.Menu;
 
 namespace Brimvault.Match.Questions.Feedback;
@@ -32,7 +33,7 @@ internal sealed class EvaluationAnswerController(UI_EvaluationAnswer evaluationA
 
     private static void Close()
     {
-        Cues.Button();
+        SoundManagerStruct.PlayButton();
         Hide(SCENE_NAME);
     }
 

@@ -10,7 +10,7 @@ internal sealed class BuyCoinModalController(BuyCoinModalUI modalUI) : Component
         modalUI.Initialize(coins);
         modalUI.OnContinueClick += () =>
         {
-            SoundManagerStruct.PlaySound("GenericButton");
+            SoundManagerStruct.PlayButton();
             Object.Destroy();
         };
     }

@@ -10,7 +10,7 @@ internal sealed class BuySubscriptionModalController(BuySubscriptionModalUI moda
         modalUI.Initialize();
         modalUI.OnContinueClick = () =>
         {
-            SoundManagerStruct.PlaySound("GenericButton");
+            SoundManagerStruct.PlayButton();
             callback?.Invoke();
             Object.Destroy();
         };

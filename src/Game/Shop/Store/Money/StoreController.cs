@@ -117,13 +117,13 @@ internal sealed partial class StoreController(UI_Store uiStore) : BaseController
 
     private static void Back()
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         TransitionController.Swap(SCENE_NAME, "Menu");
     }
 
     private void Buy(UserStruct user, string productId, Action iapBuyRequest)
     {
-        SoundManagerStruct.PlaySound("GenericButton");
+        SoundManagerStruct.PlayButton();
         Track("purchase_attempt", productId);
         CheckIfLogged(user, iapBuyRequest);
     }
