@@ -11,7 +11,8 @@ internal static partial class Kit
     public const float Lip = 12;
 
     /// <summary>What <c>sprite=N</c> shows in rich text: star, clock, crown, prize money, coin.</summary>
-    public static IReadOnlyList<string> InlineSprites => ["items/star", "items/clock", "items/crown", "items/money", "items/coin"];
+    public static IReadOnlyList<string> InlineSprites =>
+        ["items/star", "items/clock", "items/crown", "items/money", "items/coin"];
 
     public static SceneObject Group(params IEnumerable<SceneObject> children) => new SceneObject().Add(children);
 

@@ -6,7 +6,9 @@ namespace Brimvault.Platform.Http;
 /// <summary>Records to and from JSON, with keys spelled exactly like their properties.</summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerOptions.Default) { IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Options =
+        new(JsonSerializerOptions.Default) { IgnoreReadOnlyProperties = true };
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     /// <summary>Works out now how a type is read and written, which is slow the first time. Any thread may call it.</summary>

@@ -26,7 +26,8 @@ internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
     {
         var openings = new List<(string, double)>();
         var longest = 0.0;
-        album.Walk(options with { RunFrame = game => longest = Math.Max(longest, FrameCost.Run(game).Milliseconds) }, (game, shot) =>
+        var timed = options with { RunFrame = game => longest = Math.Max(longest, FrameCost.Run(game).Milliseconds) };
+        album.Walk(timed, (game, shot) =>
         {
             if (IsScreen(game, shot))
                 openings.Add((shot, longest));

@@ -21,7 +21,8 @@ internal sealed record ScreenCost(double MedianMs, double P99Ms, long BytesPerFr
     public static ScreenCost Of(List<FrameCost> frames, double openingMs)
     {
         var times = frames.ConvertAll(frame => frame.Milliseconds);
-        return new(times.Percentile(50), times.Percentile(99), (long)frames.Average(frame => frame.Bytes), Math.Round(openingMs, 1));
+        var bytes = (long)frames.Average(frame => frame.Bytes);
+        return new(times.Percentile(50), times.Percentile(99), bytes, Math.Round(openingMs, 1));
     }
 }
 
