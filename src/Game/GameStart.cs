@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault;

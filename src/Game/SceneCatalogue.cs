@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Account.Contact;
 using Brimvault.Hub.Account.Create;
 using Brimvault.Hub.Account.Forget;

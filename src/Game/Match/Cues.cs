@@ -1,4 +1,3 @@
-using Brimvault.Framework.Sound;
 using Brimvault.Match.Theme;
 
 namespace Brimvault.Match;

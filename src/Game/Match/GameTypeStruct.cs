@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Match;
 
 /// <summary>The match, as kept in the hand-over store. Copies share the session reply and the perks that they point to.</summary>

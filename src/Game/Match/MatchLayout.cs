@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match;
 
 /// <summary>The bands of the question screen. The lifelines use them too, and so leave question and answers in view.</summary>

@@ -1,7 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Launch;
 
 namespace Brimvault.Match;

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Sound;
 using Brimvault.Services.Ads;
 using Brimvault.Services.Analytics;
 

@@ -6,7 +6,6 @@ using Brimvault.Hub.Launch;
 using Brimvault.Match;
 using Brimvault.Match.Lifelines;
 using Brimvault.Match.Questions;
-using SkiaSharp;
 
 namespace Brimvault.Game.Tests.Match;
 

@@ -1,6 +1,5 @@
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
-using Brimvault.Harness;
 using Brimvault.Services.Ads;
 
 namespace Brimvault.Game.Tests.Services;

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Desktop.StandIns.Ads;
 
 internal enum PosterKind

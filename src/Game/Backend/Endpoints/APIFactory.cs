@@ -1,5 +1,3 @@
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>Holds the one object of each endpoint class.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>Points the endpoint registry at the chosen environment's backend when its scene starts.</summary>

@@ -1,4 +1,3 @@
-using Brimvault.Backend.Transport;
 using Brimvault.Platform.Http;
 
 namespace Brimvault.Backend.Endpoints;

@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>The player's coins and belongings, and buying with coins.</summary>

@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>The question categories that the theme mode offers.</summary>

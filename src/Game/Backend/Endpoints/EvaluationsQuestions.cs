@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>The problems that a player can report about a question.</summary>

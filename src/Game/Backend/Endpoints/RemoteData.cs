@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>A document of named values, kept on a host of its own.</summary>

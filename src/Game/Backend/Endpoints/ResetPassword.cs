@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
 using Brimvault.Platform.Http;
 
 namespace Brimvault.Backend.Endpoints;

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>Starts the backend client on the encrypted transport, as the game does.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
 using Brimvault.Platform.Http;
 
 namespace Brimvault.Backend.Endpoints;

@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>Sends a player's report on a question.</summary>

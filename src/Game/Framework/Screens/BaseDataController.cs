@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Framework.Screens;
 
 /// <summary>A screen that is fed one record: when it starts, and again whenever it is shown while already loaded.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Framework.Screens;
 
 /// <summary>A screen that opens and closes with an animation, and can be asked to close from anywhere through the bus.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Util;
-
 namespace Brimvault.Framework.Screens;
 
 /// <summary>An animated screen whose opening and closing are played by a window animation.</summary>

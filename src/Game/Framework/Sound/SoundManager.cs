@@ -1,4 +1,3 @@
-using Brimvault.Framework.Data;
 using Brimvault.Platform.Audio;
 using static Brimvault.Framework.Sound.SoundManagerStruct;
 

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Framework.Sound;
 
 /// <summary>A request to the sound manager. Publishing one is the only way the game makes a sound.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Framework.Util;
 
 /// <summary>A watchdog that sets game time going again when something has left it standing.</summary>

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Framework.Widgets;
 
 /// <summary>Makes its own button leave one screen for another, under the curtain.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Screens;
-
 namespace Brimvault.Framework.Widgets;
 
 /// <summary>The loading modal's slide, which takes the modal's scene away when the panel has left.</summary>

@@ -1,6 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
 
 namespace Brimvault.Hub.Launch;
 

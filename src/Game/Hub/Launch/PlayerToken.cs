@@ -1,4 +1,3 @@
-using Brimvault.Backend.Records;
 using Brimvault.Platform.Http;
 
 namespace Brimvault.Hub.Launch;

@@ -1,7 +1,3 @@
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Modals;
-using Brimvault.Framework.Sound;
 using Brimvault.Hub.Account.Login;
 
 namespace Brimvault.Hub.Launch;

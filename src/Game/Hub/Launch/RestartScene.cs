@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Launch;
 
 /// <summary>The title card, for as long as the account takes to load again.</summary>

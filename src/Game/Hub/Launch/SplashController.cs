@@ -1,8 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Launch.Opening;
 using Brimvault.Hub.Launch.Privacy;
 using Brimvault.Platform.Http;

@@ -1,9 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
-using Brimvault.Framework.Util;
-using Brimvault.Look;
 using Brimvault.Match.Theme;
 using Brimvault.Services;
 

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Launch;
 
 /// <summary>The title over the vault door, in the measures that the clip, the waiting screens and the menu share.</summary>

@@ -1,6 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
 
 namespace Brimvault.Hub.Launch;
 

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Launch;
 
 /// <summary>What the vault holds. Painted by code like the door, so that the opening needs no art file.</summary>

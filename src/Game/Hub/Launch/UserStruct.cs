@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Hub.Launch;
 
 /// <summary>The signed-in player, as kept in the hand-over store. Copies share the records that they point to.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>A ring on a dim track, filled clockwise from twelve o'clock with a two-colour gradient.</summary>

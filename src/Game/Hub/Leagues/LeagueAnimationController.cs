@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>Presents the tier of the new week, and the prize of the last one.</summary>

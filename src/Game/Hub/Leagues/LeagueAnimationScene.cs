@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>A bag drops onto the stage, shakes, and bursts open on the player's new tier.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>The pieces that stand for the league on other screens.</summary>

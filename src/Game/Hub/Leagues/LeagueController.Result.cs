@@ -1,5 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
 using Brimvault.Hub.Launch;
 using Brimvault.Services.Analytics;
 

@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Screens.Curtain;
-
 namespace Brimvault.Hub.Leagues;
 
 // The table of the player's group, padded to a full one.

@@ -1,10 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Sound;
-using Brimvault.Framework.Util;
-using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using LeagueApi = Brimvault.Backend.Endpoints.League;

@@ -1,5 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
 using LeagueApi = Brimvault.Backend.Endpoints.League;
 
 namespace Brimvault.Hub.Leagues;

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>The list of tiers, over the league screen.</summary>

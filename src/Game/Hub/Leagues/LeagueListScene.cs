@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>The seven tiers as a ladder, with what first place pays in each.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>What one row of the table shows.</summary>

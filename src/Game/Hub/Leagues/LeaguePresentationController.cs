@@ -1,5 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
 using Brimvault.Hub.Menu;
 
 namespace Brimvault.Hub.Leagues;

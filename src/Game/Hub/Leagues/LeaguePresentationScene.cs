@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Match.Theme;
 using Item = Brimvault.Hub.Leagues.ScaleAnimationSequence.TransformScaleData;
 

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>The player's tier and the countdown, over the table or the reason why there is none.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>The ring that shows how much of the week is left. It changes colour for the last day.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>A week's result, timed to its fanfare: the bag hops on each beat and bursts on the last chord.</summary>

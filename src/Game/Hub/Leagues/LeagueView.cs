@@ -1,5 +1,3 @@
-using Brimvault.Framework.Util;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>What the league screen shows: the tier, the countdown, and one of three panels.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>How a tier's rules divide a table.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Leagues;
 
 /// <summary>Turns its object for ever, at so many degrees a second.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Menu;
 
 /// <summary>The bar at the top of a screen: the player's coins, and the ways to the store, the settings and the rest.</summary>

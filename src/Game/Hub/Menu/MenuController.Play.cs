@@ -1,9 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Sound;
 using Brimvault.Hub.Menu.ThemeSelection;
 using Brimvault.Match;
 using Brimvault.Match.Questions;

@@ -1,7 +1,5 @@
-using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Leagues;
-using Brimvault.Look;
 using Brimvault.Match;
 using Brimvault.Match.Theme;
 using Brimvault.Shop.Avatar;

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Widgets;
-
 namespace Brimvault.Hub.Menu;
 
 /// <summary>The menu's controls. They do nothing until <see cref="Initialize"/>.</summary>

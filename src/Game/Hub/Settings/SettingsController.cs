@@ -1,9 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
-using Brimvault.Framework.Sound;
 using Brimvault.Hub.Account.Contact;
 using Brimvault.Hub.Account.Create;
 using Brimvault.Hub.Launch;

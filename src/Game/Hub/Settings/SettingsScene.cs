@@ -1,5 +1,4 @@
 using Brimvault.Hub.Launch;
-using Brimvault.Look;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault.Hub.Settings;

@@ -1,4 +1,3 @@
-using Brimvault.Framework.Screens;
 using Brimvault.Hub.Launch;
 using Brimvault.Shop.Store;
 

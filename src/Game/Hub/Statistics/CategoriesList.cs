@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Hub.Statistics;
 
 /// <summary>A section of categories with their counts. With none to show, the whole section goes.</summary>

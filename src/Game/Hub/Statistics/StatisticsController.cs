@@ -1,9 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Menu;
 
 namespace Brimvault.Hub.Statistics;

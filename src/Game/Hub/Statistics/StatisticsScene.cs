@@ -1,6 +1,4 @@
-using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Account.Forms;
-using Brimvault.Look;
 using Brimvault.Match.Theme;
 using Brimvault.Shop.Avatar;
 

@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Util;
-
 namespace Brimvault.Hub.Statistics;
 
 /// <summary>The figures of the profile, and its two lists of categories.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.EndScreens;
 
 /// <summary>A fountain of coins that leap from the floor of its object and spin back down.</summary>

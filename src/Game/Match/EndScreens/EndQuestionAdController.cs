@@ -1,4 +1,3 @@
-using Brimvault.Framework.Screens;
 using Brimvault.Match.Questions;
 using Brimvault.Services.Analytics;
 

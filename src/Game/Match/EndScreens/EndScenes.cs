@@ -1,8 +1,4 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Sound;
 using Brimvault.Hub.Leagues;
-using Brimvault.Look;
 using Brimvault.Match.Theme;
 
 namespace Brimvault.Match.EndScreens;

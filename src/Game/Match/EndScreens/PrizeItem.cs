@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.EndScreens;
 
 /// <summary>A gain in coins or crowns, with its picture.</summary>

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Util;
-using Brimvault.Look;
-
 namespace Brimvault.Match.EndScreens;
 
 /// <summary>An amount of prize money, and the coins and league crowns that it is worth.</summary>

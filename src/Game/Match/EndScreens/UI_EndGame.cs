@@ -1,4 +1,3 @@
-using Brimvault.Framework.Screens;
 using Brimvault.Match.Theme;
 
 namespace Brimvault.Match.EndScreens;

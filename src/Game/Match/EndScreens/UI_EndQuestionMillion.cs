@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Look;
-
 namespace Brimvault.Match.EndScreens;
 
 /// <summary>The vault opens at last: its wheel spins, its leaf swings away, and the gold pours out.</summary>

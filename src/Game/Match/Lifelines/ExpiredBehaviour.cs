@@ -1,6 +1,3 @@
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens.Modals;
-using Brimvault.Framework.Sound;
 using Brimvault.Match.Questions;
 
 namespace Brimvault.Match.Lifelines;

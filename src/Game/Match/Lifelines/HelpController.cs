@@ -1,9 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
 using Brimvault.Match.Questions;
 
 namespace Brimvault.Match.Lifelines;

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Match.Lifelines;
 
 /// <summary>On the event bus: a lifeline took effect. For the cards, <see cref="Info"/> is the positions removed.</summary>

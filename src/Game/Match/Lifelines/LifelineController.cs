@@ -1,8 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
 using Brimvault.Match.Questions;
 using Brimvault.Match.Timer;
 using Brimvault.Services.Analytics;

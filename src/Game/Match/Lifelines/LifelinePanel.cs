@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Match.Questions;
 using Brimvault.Match.Timer;
 

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Match.Lifelines;
 
 /// <summary>The free and bought uses of a lifeline, looked up by its kind.</summary>

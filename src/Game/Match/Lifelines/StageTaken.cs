@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Match.Lifelines;
 
 /// <summary>A lifeline's show has come down over the stage, or has left it.</summary>

@@ -1,7 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Data;
-using Brimvault.Look;
-
 namespace Brimvault.Match.Lifelines;
 
 /// <summary>The bar of lifelines.</summary>

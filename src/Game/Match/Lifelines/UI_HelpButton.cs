@@ -1,5 +1,3 @@
-using Brimvault.Framework.Screens.Modals;
-using Brimvault.Look;
 using Brimvault.Match.EndScreens;
 
 namespace Brimvault.Match.Lifelines;

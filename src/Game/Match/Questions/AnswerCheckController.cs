@@ -1,8 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Screens.Loading;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Services;
 using Brimvault.Services.Analytics;

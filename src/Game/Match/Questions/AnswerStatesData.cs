@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>The looks of an answer. Only <see cref="Clickable"/> takes presses.</summary>

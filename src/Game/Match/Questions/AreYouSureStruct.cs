@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>A confirmed answer: its position from 1 to 4, its text, and the whole seconds that it took.</summary>

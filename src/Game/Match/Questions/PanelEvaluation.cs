@@ -1,5 +1,3 @@
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
 using Brimvault.Match.Questions.Feedback;
 
 namespace Brimvault.Match.Questions;

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Widgets;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>Slides an answer in from the left and out to the right, fading as it goes.</summary>

@@ -1,7 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens.Curtain;
 using Brimvault.Match.Lifelines;
 
 namespace Brimvault.Match.Questions;

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
 using Brimvault.Match.Lifelines;
 using Brimvault.Match.Theme;
 using Brimvault.Match.Timer;

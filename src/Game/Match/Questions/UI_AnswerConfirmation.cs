@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>Asks whether the chosen answer stands.</summary>

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>The panel that rises after an answer.</summary>

@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Widgets;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>The question, its prizes and its four answers, with the way they come and go.</summary>

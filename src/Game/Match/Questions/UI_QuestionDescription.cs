@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Look;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>The card that carries the question and its category, and afterwards the verdict.</summary>

@@ -1,6 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Util;
-using Brimvault.Look;
 using Brimvault.Match.EndScreens;
 
 namespace Brimvault.Match.Questions;

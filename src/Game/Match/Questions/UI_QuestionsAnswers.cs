@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.Questions;
 
 /// <summary>One answer: its number, its text, and the look that says what has become of it.</summary>

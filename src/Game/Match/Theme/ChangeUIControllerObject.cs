@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Match.Theme;
 
 /// <summary>Shows the current theme's start object, and keeps the earlier ones for when their theme comes back.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.Theme;
 
 /// <summary>

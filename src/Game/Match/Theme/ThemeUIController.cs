@@ -1,6 +1,3 @@
-using Brimvault.Framework.Data;
-using Brimvault.Look;
-
 namespace Brimvault.Match.Theme;
 
 /// <summary>Knows which theme is on, and switches to the next.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.Theme;
 
 /// <summary>One staging of the show: a host, with the colours, objects and sounds that go with them.</summary>

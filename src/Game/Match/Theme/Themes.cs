@@ -1,6 +1,3 @@
-using Brimvault.Framework.Sound;
-using Brimvault.Look;
-
 namespace Brimvault.Match.Theme;
 
 /// <summary>The three stagings of the show, and the object that switches between them.</summary>

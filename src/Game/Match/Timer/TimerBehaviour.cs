@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Match.Timer;
 
 /// <summary>The answer clock. It counts a question's seconds upwards, those spent away from the game included.</summary>

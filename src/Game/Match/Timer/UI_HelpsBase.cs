@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Match.Timer;
 
 /// <summary>Keeps a lifeline panel's ring in step with the answer clock.</summary>

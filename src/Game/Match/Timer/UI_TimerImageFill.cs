@@ -1,7 +1,3 @@
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
-
 namespace Brimvault.Match.Timer;
 
 /// <summary>The clock's ring, with the seconds left in its middle. It drains in steps and refills smoothly.</summary>

@@ -1,4 +1,3 @@
-using Brimvault.Framework.Data;
 using Brimvault.Hub.Launch;
 using Brimvault.Match.Timer;
 using Brimvault.Platform.Services;

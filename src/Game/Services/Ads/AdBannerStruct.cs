@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Services.Ads;
 
 /// <summary>Tells whether a banner is up, and how many pixels it takes.</summary>

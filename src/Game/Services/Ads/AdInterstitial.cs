@@ -1,4 +1,3 @@
-using Brimvault.Framework.Data;
 using Brimvault.Hub.Launch;
 using Brimvault.Match.Questions;
 using Brimvault.Match.Timer;

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Screens.Modals;
-
 namespace Brimvault.Services.Ads;
 
 /// <summary>Serves the screens' requests for advertisements, and makes the banner follow the screen on top.</summary>

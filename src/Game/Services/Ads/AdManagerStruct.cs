@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Services.Ads;
 
 /// <summary>A screen's request for an advertisement. The scene name is the key into the manager's tables.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Services.Ads;
 
 /// <summary>Fits a panel whose parent fills the canvas into the safe area, and above the banner while one shows.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Platform.Services;
 
 namespace Brimvault.Services.PlayServices;

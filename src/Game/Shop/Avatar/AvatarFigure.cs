@@ -1,4 +1,3 @@
-using Brimvault.Backend.Records;
 using Brimvault.Platform.Animation.Skeletons;
 using Brimvault.Shop.Avatar.Equipment;
 

@@ -1,4 +1,3 @@
-using Brimvault.Backend.Records;
 using Brimvault.Hub.Launch;
 using Brimvault.Shop.Avatar.Equipment;
 

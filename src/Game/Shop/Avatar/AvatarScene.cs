@@ -1,6 +1,3 @@
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
 using Brimvault.Shop.Avatar.Equipment;
 
 namespace Brimvault.Shop.Avatar;

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
-
 namespace Brimvault.Shop.Avatar;
 
 /// <summary>One of a row of buttons, which turns cream while it is the chosen one. A tab also shows its page.</summary>

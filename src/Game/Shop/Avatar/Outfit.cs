@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Shop.Avatar;
 
 /// <summary>Reads and writes the texts of a saved avatar as the choices that they stand for.</summary>

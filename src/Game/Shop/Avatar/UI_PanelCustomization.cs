@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Shop.Avatar;
 
 /// <summary>One item of a carousel, pictured for whichever body is chosen.</summary>

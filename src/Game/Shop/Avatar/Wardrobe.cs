@@ -1,4 +1,3 @@
-using Brimvault.Backend.Records;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Storage;
 

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Shop.Store;
 
 /// <summary>The pieces that the store's pages share.</summary>

@@ -1,7 +1,4 @@
-using Brimvault.Framework.Sound;
-using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Menu;
-using Brimvault.Look;
 using Brimvault.Shop.Store.Clothing;
 using Brimvault.Shop.Store.Confirmation;
 using Brimvault.Shop.Store.Money;

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Shop.Store;
 
 /// <summary>Keeps a tab's word readable on its marker, and lights it up under the pointer.</summary>

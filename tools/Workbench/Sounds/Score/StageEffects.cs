@@ -1,7 +1,6 @@
 using Brimvault.Workbench.Sounds.Synthesis;
 using static Brimvault.Workbench.Sounds.Instruments.Drums;
 using static Brimvault.Workbench.Sounds.Instruments.Mallets;
-using static Brimvault.Workbench.Sounds.Instruments.Strings;
 using static Brimvault.Workbench.Sounds.Instruments.Winds;
 using static Brimvault.Workbench.Sounds.Score.Chords;
 

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Framework.Screens.Curtain;
 
 /// <summary>Two steel leaves that meet in the middle, the vault door riding on the upper one.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Framework.Screens.Loading;
 
 internal enum LoadingStates

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Widgets;
 using Brimvault.Platform.Animation.Skeletons;
 
 namespace Brimvault.Framework.Screens.Loading;

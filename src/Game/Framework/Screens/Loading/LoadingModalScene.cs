@@ -1,5 +1,3 @@
-using Brimvault.Framework.Widgets;
-using Brimvault.Look;
 using Brimvault.Match.Theme;
 using Brimvault.Platform.Animation.Skeletons;
 

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Framework.Screens.Loading;
 
 /// <summary>The vault's wheel turning over a veil.</summary>

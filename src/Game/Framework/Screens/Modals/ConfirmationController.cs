@@ -1,5 +1,3 @@
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Framework.Screens.Modals;
 
 /// <summary>A question to be answered with yes or no.</summary>

@@ -1,8 +1,3 @@
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Framework.Screens.Modals;
 
 internal record struct GenericModalStruct(

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Transport;
-
 namespace Brimvault.Framework.Screens.Modals;
 
 /// <summary>The texts and the button of the one-button box, under a sign for good news or bad.</summary>

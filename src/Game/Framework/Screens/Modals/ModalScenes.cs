@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Framework.Screens.Modals;
 
 /// <summary>The three boxes. Their texts have a fixed room and shrink to it, so no message can push a button away.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Hub.Account.Contact;
 
 /// <summary>The fields and the buttons of the contact form.</summary>

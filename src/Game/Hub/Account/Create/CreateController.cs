@@ -1,8 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Account.Forms;
 using Brimvault.Hub.Account.Login;
 using Brimvault.Hub.Launch;

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Account.Forms;
 
 /// <summary>The layout that the forms share: a picture in the vault door, a line of help, the fields and the ways on.</summary>

@@ -1,10 +1,3 @@
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Hub.Account.Forms;
 
 /// <summary>How every form is submitted: check the fields, send them, and stay as it is when either goes wrong.</summary>

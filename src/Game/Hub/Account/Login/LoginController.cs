@@ -1,10 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Screens.Curtain;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Hub.Account.Create;
 using Brimvault.Hub.Account.Forget;
 using Brimvault.Hub.Account.Forms;

@@ -1,5 +1,4 @@
 using Brimvault.Hub.Account.Forms;
-using Brimvault.Look;
 
 namespace Brimvault.Hub.Account.NewPassword;
 

@@ -1,4 +1,3 @@
-using Brimvault.Framework.Screens;
 using Brimvault.Platform.Video;
 
 namespace Brimvault.Hub.Launch.Opening;

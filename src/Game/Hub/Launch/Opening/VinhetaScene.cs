@@ -1,5 +1,3 @@
-using Brimvault.Framework.Sound;
-using Brimvault.Look;
 using Brimvault.Platform.Video;
 
 namespace Brimvault.Hub.Launch.Opening;

@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Hub.Launch.Privacy;
 
 /// <summary>Asks for the consent. <see cref="Callback"/> runs when it is given, or was given before.</summary>

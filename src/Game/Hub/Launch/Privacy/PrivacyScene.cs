@@ -1,6 +1,4 @@
-using Brimvault.Framework.Widgets;
 using Brimvault.Hub.Settings;
-using Brimvault.Look;
 
 namespace Brimvault.Hub.Launch.Privacy;
 

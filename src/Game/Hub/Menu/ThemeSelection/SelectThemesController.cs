@@ -1,11 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
-using Brimvault.Framework.Sound;
-using Brimvault.Framework.Util;
 using Brimvault.Services.Ads;
 
 namespace Brimvault.Hub.Menu.ThemeSelection;

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Menu.ThemeSelection;
 
 /// <summary>A grid of categories to tick, led by a count of those chosen.</summary>

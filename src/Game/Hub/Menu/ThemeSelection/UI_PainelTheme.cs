@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Menu.ThemeSelection;
 
 /// <summary>One category, which a press selects or lets go.</summary>

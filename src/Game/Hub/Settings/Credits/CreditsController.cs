@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Hub.Settings.Credits;
 
 /// <summary>Closes the credits.</summary>

@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Match.Theme;
 
 namespace Brimvault.Hub.Settings.Credits;

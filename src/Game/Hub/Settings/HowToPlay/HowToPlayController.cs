@@ -1,6 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Hub.Settings.HowToPlay;
 
 /// <summary>Turns the pages of the tutorial, round and round.</summary>

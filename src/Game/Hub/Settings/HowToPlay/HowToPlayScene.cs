@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Hub.Settings.HowToPlay;
 
 /// <summary>One lesson at a time, over a row of numbered stops that shows how far the player has read.</summary>

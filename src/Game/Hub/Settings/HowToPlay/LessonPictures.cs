@@ -1,5 +1,3 @@
-using Brimvault.Framework.Util;
-using Brimvault.Look;
 using Brimvault.Match.EndScreens;
 using Brimvault.Match.Theme;
 using Brimvault.Shop.Avatar;

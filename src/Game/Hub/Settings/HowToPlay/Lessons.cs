@@ -1,5 +1,4 @@
 using Brimvault.Hub.Leagues;
-using Brimvault.Look;
 
 namespace Brimvault.Hub.Settings.HowToPlay;
 

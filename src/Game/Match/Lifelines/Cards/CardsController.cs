@@ -1,7 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Match.Lifelines.Cards;
 
 /// <summary>The player turns one card over, and it takes away up to three wrong answers.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Match.Lifelines.Cards;
 
 /// <summary>The row of cards, and the words on what the drawn one did.</summary>

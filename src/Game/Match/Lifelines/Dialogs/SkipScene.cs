@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Match.Timer;
 
 namespace Brimvault.Match.Lifelines.Dialogs;

@@ -1,7 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
-using Brimvault.Framework.Sound;
 using Brimvault.Match.Questions;
 
 namespace Brimvault.Match.Lifelines.Dialogs;

@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Match.EndScreens;
 using Brimvault.Match.Timer;
 

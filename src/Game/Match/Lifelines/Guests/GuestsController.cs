@@ -1,7 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Match.Lifelines.Guests;
 
 /// <summary>Each guest names the answer that they would pick.</summary>

@@ -1,7 +1,3 @@
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Match.Lifelines.Signs;
 
 /// <summary>The signs are counted, and the display shows the answer that most of them point to.</summary>

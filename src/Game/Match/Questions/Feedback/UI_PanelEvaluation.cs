@@ -1,5 +1,4 @@
 using Brimvault.Hub.Menu;
-using Brimvault.Look;
 
 namespace Brimvault.Match.Questions.Feedback;
 

@@ -1,4 +1,3 @@
-using Brimvault.Backend.Records;
 using Brimvault.Shop.Avatar;
 
 namespace Brimvault.Shop.Store.Clothing;

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Shop.Store.Clothing;
 
 /// <summary>One garment on sale.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Shop.Store.Clothing;
 
 /// <summary>The page dots and arrows of a category. They show only when there is a second page to turn to.</summary>

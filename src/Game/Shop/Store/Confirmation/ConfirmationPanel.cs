@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Shop.Store.Perks;
 
 namespace Brimvault.Shop.Store.Confirmation;

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Shop.Store.Money;
 
 /// <summary>The pop-up that says how many coins have arrived.</summary>

@@ -1,5 +1,3 @@
-using Brimvault.Framework.Sound;
-
 namespace Brimvault.Shop.Store.Money;
 
 /// <summary>The pop-up that lists what the subscription gives, both to the curious and to a new subscriber.</summary>

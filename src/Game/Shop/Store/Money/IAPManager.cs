@@ -1,5 +1,3 @@
-using Brimvault.Framework.Data;
-
 namespace Brimvault.Shop.Store.Money;
 
 /// <summary>Asks an <see cref="IAPManager"/> to start the purchase of a product.</summary>

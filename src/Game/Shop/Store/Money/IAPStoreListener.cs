@@ -1,5 +1,3 @@
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Platform.Services;
 
 namespace Brimvault.Shop.Store.Money;

@@ -1,8 +1,3 @@
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
-using Brimvault.Framework.Util;
-
 namespace Brimvault.Shop.Store.Money;
 
 // The loading modal of a purchase. An outcome may come before the modal has slid in, or after it has gone.

@@ -1,7 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Records;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Data;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Platform.Http;

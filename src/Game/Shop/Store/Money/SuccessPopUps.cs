@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Shop.Store.Money;
 
 /// <summary>What the store shows when coins or a subscription have arrived.</summary>

@@ -1,4 +1,3 @@
-using Brimvault.Look;
 using Brimvault.Platform.Services;
 
 namespace Brimvault.Shop.Store.Money;

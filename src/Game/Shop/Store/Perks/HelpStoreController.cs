@@ -1,8 +1,4 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Backend.Transport;
-using Brimvault.Framework.Screens;
-using Brimvault.Framework.Screens.Loading;
-using Brimvault.Framework.Screens.Modals;
 using Brimvault.Services.Analytics;
 using Brimvault.Shop.Store.Confirmation;
 

@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Shop.Store.Perks;
 
 /// <summary>One pack of lifeline uses on sale.</summary>

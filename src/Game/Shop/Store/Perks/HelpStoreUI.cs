@@ -1,5 +1,3 @@
-using Brimvault.Backend.Records;
-
 namespace Brimvault.Shop.Store.Perks;
 
 /// <summary>The list of lifeline perks.</summary>

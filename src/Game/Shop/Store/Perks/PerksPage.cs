@@ -1,5 +1,3 @@
-using Brimvault.Look;
-
 namespace Brimvault.Shop.Store.Perks;
 
 /// <summary>The store's page of lifeline perks, two to a row.</summary>
