@@ -43,8 +43,12 @@ internal abstract class HttpTransport : IApi
     }
 
     private static void HandleException<TG>(Action<TG>? errorCallback, HttpRequestError err)
-        where TG : ErrorProxy, new() =>
-        errorCallback?.Invoke(ReadErrorDocument<TG>(err.Body) ?? NewErrorProxy<TG>(StatusCode.Unknown, err));
+        where TG : ErrorProxy, new()
+    {
+        var error = ReadErrorDocument<TG>(err.Body) ?? NewErrorProxy<TG>(StatusCode.Unknown, err);
+        error.HttpStatus = err.Status;
+        errorCallback?.Invoke(error);
+    }
 
     private static TG NewErrorProxy<TG>(StatusCode code, HttpRequestError err)
         where TG : ErrorProxy, new() => new() { statusCode = code, message = err.Message };

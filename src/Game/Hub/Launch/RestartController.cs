@@ -7,16 +7,20 @@ internal sealed class RestartController : BaseController
 {
     public const string SCENE_NAME = "Restart";
 
-    protected override void Start() => new TokenBehaviour(OnError).HandleUserToken((isSuccess, _) =>
+    /// <summary>Whatever kept the tokens from being renewed, the launch road tries again and knows what to say.</summary>
+    protected override void Start() => new TokenBehaviour(_ => StartOver()).HandleUserToken((isSuccess, _) =>
     {
         if (isSuccess)
             GetUser();
-        else if (!IsDestroyed)
+        else
             StartOver();
     });
 
-    private static void StartOver()
+    private void StartOver()
     {
+        if (IsDestroyed)
+            return;
+
         SceneManager.FindAll<PersistMarker>().ForEach(marker => marker.Object.Destroy());
         Show(SplashController.SCENE_NAME);
     }

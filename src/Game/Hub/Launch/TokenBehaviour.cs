@@ -6,8 +6,9 @@ internal delegate void TokenCallback(bool isSuccess, bool hasAccount);
 
 /// <summary>One attempt to renew the stored token pair.</summary>
 /// <param name="onError">
-/// Runs in place of the callback when the backend gave no verdict on the token. The stored pair may be the only key to an
-/// anonymous account, so an outage must not pass for a refusal.
+/// Runs in place of the callback when the backend gave no verdict on the token, with a connection failure. The stored
+/// pair may be the only key to an anonymous account, so an outage must not pass for a refusal: the pair stays for the
+/// next attempt.
 /// </param>
 internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
 {
@@ -43,7 +44,7 @@ internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
 
     private void OnRefreshTokenError(ErrorProxy error)
     {
-        if (IsRefusal(error.statusCode))
+        if (error.IsRefusal)
             _onTokenCallback?.Invoke(isSuccess: false, hasAccount: true);
         else
             GiveUp(error);
@@ -53,10 +54,6 @@ internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
     private void GiveUp(ErrorProxy error)
     {
         PlayerToken.Authorize(PlayerToken.GetToken()?.token ?? "");
-        onError(error);
+        onError(new ErrorProxy { statusCode = StatusCode.Unknown, message = error.message, HttpStatus = error.HttpStatus });
     }
-
-    private static bool IsRefusal(StatusCode status) =>
-        status is >= StatusCode.BadRequest and < StatusCode.InternalServerError
-            and not (StatusCode.TooManyRequest or StatusCode.RequestTimeout);
 }

@@ -99,16 +99,19 @@ public sealed class LaunchRoadTests
     [InlineData("offline")]
     [InlineData("garbled")]
     [InlineData("empty")]
+    [InlineData("500")]
+    [InlineData("429")]
+    [InlineData("408")]
+    [InlineData("503 saying 404")]
+    [InlineData("404 saying 503")]
+    [InlineData("401 without a status")]
     public void Without_an_answer_to_the_refresh_the_account_is_kept_until_the_backend_is_back(string trouble)
     {
         using var game = TestGame.AtMenu();
         var player = game.PlayerId;
 
         game.Relaunch();
-        game.Network.Offline = trouble == "offline";
-        if (trouble != "offline")
-            game.Network.Answer("auth/refresh", trouble == "empty" ? "" : "<html>");
-
+        Disturb(game, "auth/refresh", trouble);
         game.PlayUntil(() => game.Sees(ConnectionMessage), seconds: 20);
         game.Network.Offline = false;
         game.Tap("OK");
@@ -117,10 +120,10 @@ public sealed class LaunchRoadTests
     }
 
     [Fact]
-    public void A_restart_that_could_not_renew_the_tokens_leaves_the_way_back_to_the_menu()
+    public void A_restart_that_could_not_load_the_player_leaves_the_way_back_to_the_menu()
     {
         using var game = TestGame.AtMenu();
-        game.Network.Refuse("auth/refresh", 500);
+        game.Network.Refuse("users/me", 500);
         BaseController.Show(RestartController.SCENE_NAME);
         game.Tap("OK");
         game.Tap("Criar uma conta");
@@ -154,8 +157,6 @@ public sealed class LaunchRoadTests
     }
 
     [Theory]
-    [InlineData("auth/refresh", 500)]
-    [InlineData("auth/refresh", 429)]
     [InlineData("users/me", 403)]
     [InlineData("shop/buyers", 500)]
     [InlineData("ranking/weekly", 500)]
@@ -253,18 +254,60 @@ public sealed class LaunchRoadTests
         }
     }
 
-    [Theory]
-    [InlineData("auth/refresh")]
-    [InlineData("users/me")]
-    public void A_restart_that_meets_a_backend_error_keeps_the_tokens_and_offers_the_login(string path)
+    [Fact]
+    public void A_restart_that_meets_a_backend_error_keeps_the_tokens_and_offers_the_login()
     {
         using var game = TestGame.AtMenu();
-        game.Network.Refuse(path, 503);
+        game.Network.Refuse("users/me", 503);
         BaseController.Show("Restart");
 
         game.Tap("OK");
         game.ShouldHaveOnly("Login");
         Assert.NotNull(PlayerToken.GetToken());
+    }
+
+    [Theory]
+    [InlineData("500")]
+    [InlineData("empty")]
+    [InlineData("503 saying 404")]
+    public void A_restart_whose_refresh_gets_no_verdict_starts_over_on_the_same_account(string trouble)
+    {
+        using var game = TestGame.AtMenu();
+        var player = game.PlayerId;
+        Disturb(game, "auth/refresh", trouble);
+        BaseController.Show("Restart");
+
+        game.ShouldShow("Vinheta");
+        game.ShouldBeAtMenu();
+        Assert.Equal(player, game.PlayerId);
+    }
+
+    /// <summary>A reply that is no verdict on the request: none at all, noise, or an error that is not the backend's.</summary>
+    private static void Disturb(TestGame game, string path, string trouble)
+    {
+        var document = (int status) =>
+            $$"""{"statusCode":{{status}},"timestamp":"2026-01-05T10:00:00Z","path":"/{{path}}","error":"","message":"Falhou."}""";
+        switch (trouble.Split(' '))
+        {
+            case ["offline"]:
+                game.Network.Offline = true;
+                break;
+            case ["garbled"]:
+                game.Network.Answer(path, "<html>");
+                break;
+            case ["empty"]:
+                game.Network.Answer(path, "");
+                break;
+            case [var status]:
+                game.Network.Refuse(path, int.Parse(status));
+                break;
+            case [var status, "saying", var claimed]:
+                game.Network.Answer(path, document(int.Parse(claimed)), int.Parse(status));
+                break;
+            default:
+                game.Network.Answer(path, """{"message":"Falhou."}""", int.Parse(trouble[..3]));
+                break;
+        }
     }
 
     [Fact]
