@@ -54,12 +54,20 @@ public sealed class ModalTests : IDisposable
         _game.ShouldShow("GenericModal", "segundo");
     }
 
-    [Fact]
-    public void A_connection_failure_starts_over_and_only_its_button_destroys_the_survivors()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("outro erro")]
+    public void A_connection_failure_starts_over_and_only_its_button_destroys_the_survivors(string? later)
     {
         GenericModalController.ShowError("ignorado", () => _happened.Add("caller"), StatusCode.Unknown, "Título");
         _game.ShouldShow("GenericModal", "OPA!!", ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError]);
         Assert.Single(SceneManager.FindAll<SoundManager>());
+        if (later is not null)
+        {
+            // A plain message that has no way on of its own keeps the way out of the box it takes over.
+            GenericModalController.ShowError(later, StatusCode.InternalServerError);
+            _game.ShouldShow("GenericModal", later);
+        }
 
         _game.Tap("OK");
         _game.ShouldHaveOnly("Splash");

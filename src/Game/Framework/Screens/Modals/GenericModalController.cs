@@ -46,10 +46,15 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
 
     public override void Initialize(GenericModalStruct data)
     {
-        var startsOver = data.StatusCode == StatusCode.Unknown;
-        if (startsOver)
-            data = new(DefaultTitle, ConnectionError, Callback: () => Show("Splash"));
+        if (data.StatusCode == StatusCode.Unknown)
+        {
+            data = new(DefaultTitle, ConnectionError, Callback: StartOver);
 
+            // A later message without a way of its own takes over this one, which is to start over.
+            DataController.Add(data);
+        }
+
+        var startsOver = data.Callback == (Action)StartOver;
         var request = ++_requests;
         modalUI.Initialize(data);
         modalUI.OnContinueClick = () =>
@@ -69,6 +74,8 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
                 Hide(SCENE_NAME);
         };
     }
+
+    private static void StartOver() => Show("Splash");
 
     private static void DestroySurvivors()
     {
