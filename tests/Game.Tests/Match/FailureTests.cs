@@ -36,6 +36,10 @@ public sealed class FailureTests
             foreach (var call in Calls.Keys.Except(["buyers/perks"]))
                 cases.Add(call, "empty");
 
+            // Read as a step of the match, a reply without its question, session and prizes would be the million won.
+            foreach (var call in Calls.Keys.Except(["buyers/perks", "abilities/invited", "abilities/signs"]))
+                cases.Add(call, "incomplete");
+
             return cases;
         }
     }
@@ -55,6 +59,8 @@ public sealed class FailureTests
             game.Network.DropRequest(call, TestNetwork.Always);
         else if (fault == "empty")
             game.Network.Answer(call, "");
+        else if (fault == "incomplete")
+            game.Network.Answer(call, """{"isSelectedCorrectAnswer":true,"question":null,"session":null,"prize":null}""");
         else
             game.Network.Refuse(call, int.Parse(fault));
 

@@ -140,7 +140,8 @@ public sealed class MatchTests
         game.Network.Answer("sessions/original", JsonSerializer.Serialize(new
         {
             question = new { title, answer1 = answer, answer2 = answer, answer3 = answer, answer4 = answer },
-            session = new { secondsToAnswer = 30 },
+            session = new { id = 1, secondsToAnswer = 30 },
+            prize = new { win = 500 },
         }));
         game.StartMatch();
         game.Draw();

@@ -20,12 +20,20 @@ internal sealed class GameSessionProxy
     public bool IsFirstQuestion => prize.stop == 0;
 
     /// <summary>No question is left to ask: the million has been won.</summary>
-    public bool IsMillionQuestion => string.IsNullOrEmpty(question.answer1);
+    public bool IsMillionQuestion => !Enumerable.Range(1, 4).Any(question.HasAnswer);
+
+    /// <summary>
+    /// A reply that a match can go on from: its session and prizes, and a question or else the million. Without them it is
+    /// a failed reply, which would otherwise pass for the million won.
+    /// </summary>
+    public bool IsComplete => session.id != 0 && prize.win > 0 && (!IsMillionQuestion || prize.win == Prize.Million);
 }
 
 /// <summary>What the player leaves with after a right answer, after a wrong one, and on stopping now.</summary>
 internal sealed class Prize
 {
+    public const long Million = 1_000_000;
+
     public long win { get; set; }
     public long wrong { get; set; }
     public long stop { get; set; }

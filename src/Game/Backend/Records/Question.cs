@@ -24,6 +24,9 @@ internal sealed class Question : BaseProxy
         4 => answer4,
         _ => "",
     };
+
+    /// <summary>Whether there is an answer to offer at this position.</summary>
+    public bool HasAnswer(int index) => !string.IsNullOrWhiteSpace(GetAnswerByIndex(index));
 }
 
 /// <summary>A category of questions.</summary>

@@ -9,7 +9,7 @@ internal readonly record struct PrizeInfo(long money, int coins);
 /// <summary>The money-to-coins tables. The second holds only the amounts that are worth otherwise after a wrong answer.</summary>
 internal sealed class PrizesData(PrizeInfo[] prizeInfos, PrizeInfo[] prizeInfosWrongAnswer)
 {
-    public const long Million = 1_000_000;
+    public const long Million = Prize.Million;
 
     /// <summary>From the file by which the backend pays, which pays an amount the same however the match ended.</summary>
     public static readonly PrizesData Standard = new(
