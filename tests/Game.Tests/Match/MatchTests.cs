@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
@@ -6,6 +7,7 @@ using Brimvault.Hub.Launch;
 using Brimvault.Match;
 using Brimvault.Match.Lifelines;
 using Brimvault.Match.Questions;
+using Brimvault.Platform.Http;
 
 namespace Brimvault.Game.Tests.Match;
 
@@ -95,6 +97,26 @@ public sealed class MatchTests
         game.Tap("CONTINUAR", times: 2);
         game.ShouldBeAsking();
         Assert.Equal((1, 1), (game.Network.Count("verify-answer"), game.Network.Count("question/next")));
+    }
+
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(3, " ")]
+    public void Only_answers_that_have_text_can_be_chosen(int blank, string text)
+    {
+        using var game = TestGame.AtQuestion();
+        var asked = JsonNode.Parse(Json.Write(game.MatchRecord.Session))!;
+        asked["question"]!["answer" + blank] = text;
+        game.AnswerRight();
+        game.Network.Answer("question/next", asked.ToJsonString());
+        game.Continue();
+        Assert.False(game.CanTap($"Resposta {blank}"));
+
+        var other = blank % 4 + 1;
+        game.Choose(other);
+        game.Tap("Não");
+        Assert.False(game.CanTap($"Resposta {blank}"));
+        Assert.True(game.CanTap($"Resposta {other}"));
     }
 
     [Fact]

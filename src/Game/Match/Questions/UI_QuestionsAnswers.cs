@@ -24,6 +24,9 @@ internal sealed class UI_QuestionsAnswers(
 
     public AnswerState State { get; private set; }
 
+    /// <summary>An answer without text is no choice: it stays out of sight and out of reach.</summary>
+    public bool IsOffered { get; private set; } = true;
+
     /// <summary>While set, the look stays as it is.</summary>
     public bool IsStateLocked { get; set; }
 
@@ -57,6 +60,7 @@ internal sealed class UI_QuestionsAnswers(
     public void Initialize(int position, string text, Action<UI_QuestionsAnswers>? onTap = null)
     {
         (PositionId, answerPos.Text, textAnswerDescription.Text) = (position, $"{position}", text);
+        IsOffered = !string.IsNullOrWhiteSpace(text);
         (_onTap, IsStateLocked) = (onTap ?? _onTap, false);
         AnimationController.Initialize();
         SetState(AnswerState.Clickable);
@@ -68,6 +72,9 @@ internal sealed class UI_QuestionsAnswers(
     {
         if (IsStateLocked)
             return;
+
+        if (!IsOffered)
+            state = AnswerState.Unselected;
 
         var info = AnswerStatesData.Standard.GetAnswerStateInfo(state);
         (State, _alpha, look.Style) = (state, info.alphaColor, info.plate);
@@ -102,7 +109,7 @@ internal sealed class UI_QuestionsAnswers(
 
     private void ApplyAlpha()
     {
-        canvasGroup.Alpha = _alpha * AlphaMultiplier;
+        canvasGroup.Alpha = IsOffered ? _alpha * AlphaMultiplier : 0;
         canvasGroup.BlocksPointer = State == AnswerState.Clickable && AlphaMultiplier > LegibleAlpha && _onTap is not null;
     }
 }
