@@ -159,6 +159,31 @@ public sealed class LifelineTests : IDisposable
         Assert.Empty(_game.EventsNamed("use_lifeline"));
     }
 
+    [Theory]
+    [InlineData("EndGame")]
+    [InlineData("EndQuestionMillion")]
+    public void An_end_screen_takes_no_press_until_it_is_shown_so_one_meant_for_a_sheet_is_lost(string screen)
+    {
+        if (screen == "EndGame")
+        {
+            // The time runs out under the sheet.
+            _game.StartMatch();
+            _game.Tap("Painel");
+        }
+        else
+        {
+            _game.StartMatch(atQuestion: 16);
+            _game.AnswerRight();
+            _game.Tap("CONTINUAR");
+        }
+
+        _game.PlayUntil(() => _game.Scenes is [var only] && only == screen && !_game.Engine.IsChangingScenes, seconds: 40);
+        Assert.False(_game.CanTap("Ver a liga") || _game.CanTap("VOLTAR AO MENU"));
+
+        _game.Play(0.5);
+        Assert.True(_game.CanTap("Ver a liga") && _game.CanTap("VOLTAR AO MENU"));
+    }
+
     [Fact]
     public void A_skip_that_returns_after_the_time_ran_out_does_not_reopen_the_match()
     {

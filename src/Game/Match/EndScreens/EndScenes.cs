@@ -79,7 +79,9 @@ internal static class EndScenes
                     Kit.Spacer(0.6f),
                     buttons.InsetX(Kit.Margin),
                     Kit.Spacer(0.6f))
-                .InsetY(Kit.Gap));
+                .InsetY(Kit.Gap)
+                .With(new CanvasGroup(), out var content)
+                .With(new Arrival(content)));
 
     private static SceneObject Headline(SceneObject title, string text, out Label remark) =>
         Kit.Column(0, title.Height(132), Kit.Text(text, TextStyle.Caption.At(38).In(Palette.Cream).OneLine, out remark))
