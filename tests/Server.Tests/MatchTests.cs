@@ -77,6 +77,21 @@ public sealed class MatchTests : BackendTest
     }
 
     [Theory]
+    [InlineData(95, 95, 200)]
+    [InlineData(95, 96, 418)]
+    [InlineData(3_600, 300, 200)]
+    [InlineData(3_600, 301, 418)]
+    [InlineData(-60, 1, 418)]
+    public async Task A_clock_that_stood_still_moves_the_deadline_on_within_a_bound(int held, int secondsLater, int status)
+    {
+        var player = await PlayerAt(1);
+        Clock.Advance(TimeSpan.FromSeconds(30 + 60 + secondsLater));
+        player.ClockHeld = held;
+
+        Assert.Equal(status, await Verify(player, player.RightPosition));
+    }
+
+    [Theory]
     [InlineData("question/verify-answer")]
     [InlineData("abilities/cards")]
     [InlineData("abilities/jump")]

@@ -24,7 +24,13 @@ internal sealed class Match
     private const int StepsPerDifficulty = 4;
     private const int StepsLostByMistake = 3;
 
-    // The game's clock stands still behind modals and advertisements, and ours does not.
+    /// <summary>
+    /// How long the game's clock may stand still on one question, behind an advertisement, and move the deadline on with
+    /// it. Past that the game's clock runs again, so an answer that comes later still is plainly late.
+    /// </summary>
+    public const int MaxHeldSeconds = 300;
+
+    // Covers what the game's clock does not count: the question's way to the screen, modals, and an answer's retries.
     private const int SlackSeconds = 60;
 
     [JsonIgnore]
@@ -69,9 +75,11 @@ internal sealed class Match
 
     public static int DifficultyOf(int step) => ((step - 1) / StepsPerDifficulty) + 1;
 
-    // A grant counts twice because the game both raises its limit and winds its clock back.
-    public bool IsLate(DateTimeOffset now) => Status == MatchStatus.Asking
-        && now > Question.DeliveredAt.AddSeconds(SecondsToAnswer + (2 * Question.GrantedSeconds) + SlackSeconds);
+    /// <summary>Whether a move comes too late, from a game whose clock says it stood still for so many seconds.</summary>
+    /// <remarks>A grant counts twice because the game both raises its limit and winds its clock back.</remarks>
+    public bool IsLate(DateTimeOffset now, int heldSeconds) => Status == MatchStatus.Asking
+        && now > Question.DeliveredAt.AddSeconds(
+            SecondsToAnswer + (2 * Question.GrantedSeconds) + SlackSeconds + Math.Clamp(heldSeconds, 0, MaxHeldSeconds));
 
     public bool IsAskingAfter(Arrival arrival) => Status == MatchStatus.Asking && Question.Arrival == arrival;
 

@@ -6,6 +6,8 @@ namespace Brimvault.Server.Matches;
 /// <summary>The conversation of a match, which the game calls a session.</summary>
 internal sealed class MatchRoutes(Referee referee, MatchReplies replies) : IRoutes
 {
+    /// <summary>How long the game's answer clock has stood still on this question, in whole seconds.</summary>
+    public const string ClockHeldHeader = "X-Clock-Held";
     public void Map(Api api)
     {
         api.ForPlayer("POST sessions/original", StartClassic);
@@ -14,11 +16,13 @@ internal sealed class MatchRoutes(Referee referee, MatchReplies replies) : IRout
         Move("question/verify-answer", Verify);
         Move("question/next", (match, _) => replies.State(referee.Next(match)));
         Move("stop", (match, _) => replies.State(referee.Stop(match)));
-        Move("abilities/jump", (match, _) => replies.State(referee.Skip(match)));
+        Move("abilities/jump", (match, call) => replies.State(referee.Skip(match, HeldSeconds(call))));
         Move("abilities/cards", DrawCard);
         Move("abilities/invited", AskGuests);
         Move("abilities/signs", AskSigns);
-        Move("perks/{perk:long}", (match, call) => replies.State(referee.ConsumePerk(match, call.Id("perk"))));
+        Move(
+            "perks/{perk:long}",
+            (match, call) => replies.State(referee.ConsumePerk(match, call.Id("perk"), HeldSeconds(call))));
 
         void Move(string path, Func<Match, Call, object> handler) => api.ForPlayer(
             "POST sessions/{match:long}/" + path,
@@ -34,11 +38,14 @@ internal sealed class MatchRoutes(Referee referee, MatchReplies replies) : IRout
         return replies.State(referee.Start(player.Id, form.SelectedCategoriesIds, form.PerkId));
     }
 
-    private object Verify(Match match, Call call) => replies.Verdict(referee.Verify(match, call.Body<AnswerForm>().AnswerIndex));
+    private static int HeldSeconds(Call call) => int.TryParse(call.Header(ClockHeldHeader), out var seconds) ? seconds : 0;
+
+    private object Verify(Match match, Call call) =>
+        replies.Verdict(referee.Verify(match, call.Body<AnswerForm>().AnswerIndex, HeldSeconds(call)));
 
     private object DrawCard(Match match, Call call)
     {
-        var removed = referee.Consult(match, Help.Cards);
+        var removed = referee.Consult(match, Help.Cards, HeldSeconds(call));
         return new
         {
             AttemptsLeftForCardsAbility = match.UsesLeft[Help.Cards],
@@ -50,14 +57,14 @@ internal sealed class MatchRoutes(Referee referee, MatchReplies replies) : IRout
 
     private object AskGuests(Match match, Call call) => new
     {
-        SelectedOptions = referee.Consult(match, Help.Guests),
+        SelectedOptions = referee.Consult(match, Help.Guests, HeldSeconds(call)),
         AttemptsLeftForInvitedAbility = match.UsesLeft[Help.Guests],
         ExtraTimeAddedByAbility = Match.LifelineSeconds,
     };
 
     private object AskSigns(Match match, Call call) => new
     {
-        SelectedOptions = referee.Consult(match, Help.Signs),
+        SelectedOptions = referee.Consult(match, Help.Signs, HeldSeconds(call)),
         AttemptsLeftForSignsAbility = match.UsesLeft[Help.Signs],
         ExtraTimeAddedByAbility = Match.LifelineSeconds,
     };

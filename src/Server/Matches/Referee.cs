@@ -38,14 +38,14 @@ internal sealed class Referee(
         return match;
     }
 
-    public Match Verify(Match match, long position)
+    public Match Verify(Match match, long position, int heldSeconds)
     {
         if (position < 1 || position > match.Question.Answers.Length)
             throw new Refusal(Reason.Invalid, "Escolha uma das quatro respostas.");
         if (match.Question.ChosenPosition == position)
             return match;
 
-        MustBeInTime(match);
+        MustBeInTime(match, heldSeconds);
         match.Answer((int)position);
         history.CountAnswer(match.PlayerId, match.Question.CategoryId, isRight: match.Status != MatchStatus.Lost);
         return Save(match);
@@ -76,17 +76,17 @@ internal sealed class Referee(
         return Ask(match, Arrival.Recovery);
     }
 
-    public Match Skip(Match match)
+    public Match Skip(Match match, int heldSeconds)
     {
-        MustBeInTime(match);
+        MustBeInTime(match, heldSeconds);
         match.Spend(Help.Skip);
         return Ask(match, Arrival.Skip);
     }
 
     /// <summary>Uses the cards, the signs or the guests, and gives the positions that they name.</summary>
-    public int[] Consult(Match match, Help lifeline)
+    public int[] Consult(Match match, Help lifeline, int heldSeconds)
     {
-        MustBeInTime(match);
+        MustBeInTime(match, heldSeconds);
         match.Spend(lifeline);
         match.Question.GrantedSeconds += Match.LifelineSeconds;
         var positions = lifeline switch
@@ -99,9 +99,9 @@ internal sealed class Referee(
         return positions;
     }
 
-    public Match ConsumePerk(Match match, long perkId)
+    public Match ConsumePerk(Match match, long perkId, int heldSeconds)
     {
-        MustBeInTime(match);
+        MustBeInTime(match, heldSeconds);
         if (match.TopUp(shop.PerkOf(perkId).Kind))
             shop.SpendPerk(match.PlayerId, perkId);
         return Save(match);
@@ -113,9 +113,9 @@ internal sealed class Referee(
         return Save(match);
     }
 
-    private void MustBeInTime(Match match)
+    private void MustBeInTime(Match match, int heldSeconds)
     {
-        if (match.IsLate(time.GetUtcNow()))
+        if (match.IsLate(time.GetUtcNow(), heldSeconds))
         {
             match.Status = MatchStatus.TimedOut;
             Save(match);

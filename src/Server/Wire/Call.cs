@@ -12,6 +12,9 @@ internal sealed class Call(HttpRequest request, byte[] body)
 
     public string Token => request.Headers.Authorization.ToString();
 
+    /// <summary>A header's value, null when the request has none.</summary>
+    public string? Header(string name) => request.Headers.TryGetValue(name, out var value) ? $"{value}" : null;
+
     /// <summary>The address at which the caller reached this backend.</summary>
     public string BaseUrl => $"{request.Scheme}://{request.Host}/";
 

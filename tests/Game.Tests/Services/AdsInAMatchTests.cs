@@ -1,6 +1,7 @@
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
 using Brimvault.Harness;
+using Brimvault.Match.Lifelines;
 using Brimvault.Match.Timer;
 using Brimvault.Services.Ads;
 
@@ -104,6 +105,41 @@ public sealed class AdsInAMatchTests
 
         game.Minimise(TimeSpan.FromSeconds(10));
         Assert.InRange(Seconds(game) - before, 12, 13);
+    }
+
+    [Theory]
+    [InlineData(95, false)]
+    [InlineData(95, true)]
+    [InlineData(290, false)]
+    public void An_answer_that_the_clock_allows_after_reading_the_banner_is_taken(int readSeconds, bool isHelped)
+    {
+        using var game = TestGame.AtQuestion();
+        ReadBanner(game, readSeconds);
+        game.Play(4);
+        if (isHelped)
+            game.UseLifeline(HelpTypes.Signs);
+
+        game.AnswerRight();
+        game.ShouldShow("Question", "Mandou bem!", "CONTINUAR");
+        Assert.DoesNotContain("GenericModal", game.Scenes);
+    }
+
+    [Fact]
+    public void Past_what_the_backend_allows_for_the_banner_the_clock_runs_again_and_ends_the_question()
+    {
+        using var game = TestGame.AtQuestion();
+        ReadBanner(game, TimerBehaviour.MaxHeldSeconds + 30);
+        game.ShouldShow("EndGame", "O tempo acabou!");
+        Assert.Equal(0, game.Network.Count("verify-answer"));
+    }
+
+    private static void ReadBanner(TestGame game, int seconds)
+    {
+        game.Play(3);
+        game.Tap(HouseBanner.OpenButton, times: 2);
+        game.AwaitFullScreenAd();
+        game.Play(seconds);
+        game.Tap(Poster.CloseButton);
     }
 
     [Fact]

@@ -17,6 +17,9 @@ internal sealed class Player(HttpClient http, Uri address, QuestionBank bank)
 
     public string RefreshToken { get; private set; } = "";
 
+    /// <summary>The seconds that the game's answer clock says it stood still, sent with every request while set.</summary>
+    public int? ClockHeld { get; set; }
+
     /// <summary>The last reply that brought a question.</summary>
     public JsonNode Screen { get; private set; } = null!;
 
@@ -44,6 +47,8 @@ internal sealed class Player(HttpClient http, Uri address, QuestionBank bank)
         var parts = route.Split(' ', 2);
         using var request = new HttpRequestMessage(new HttpMethod(parts[0]), address + parts[1]);
         request.Headers.TryAddWithoutValidation("Authorization", Token);
+        if (ClockHeld is { } held)
+            request.Headers.Add("X-Clock-Held", $"{held}");
         if (body is not null)
             request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body, JsonSerializerOptions.Web));
 

@@ -3,6 +3,12 @@ namespace Brimvault.Backend.Endpoints;
 /// <summary>The calls of a match, which is played on the backend.</summary>
 internal sealed class Sessions : BaseApi
 {
+    /// <summary>The backend moves a question's deadline on by the seconds that the game's clock stood still, within a bound.</summary>
+    public const string ClockHeldHeader = "X-Clock-Held";
+
+    /// <summary>The seconds that the answer clock of the question on screen has stood still; null without a question.</summary>
+    public static Func<int>? ClockHeldSeconds { get; set; }
+
     public void Original(CreateOriginalSessionPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
         Send("sessions/original", request, response, error);
 
@@ -53,6 +59,12 @@ internal sealed class Sessions : BaseApi
     public void ConsumePerk(long sessionId, long perkId, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
         Send($"sessions/{sessionId}/perks/{perkId}", null, response, error);
 
-    private void Send<T>(string path, object? body, Action<T>? response, Action<ErrorProxy>? error) =>
-        Post(Request(path, body, TimeoutSeconds), response, error);
+    private void Send<T>(string path, object? body, Action<T>? response, Action<ErrorProxy>? error)
+    {
+        var request = Request(path, body, TimeoutSeconds);
+        if (ClockHeldSeconds?.Invoke() is > 0 and var held)
+            request.Headers[ClockHeldHeader] = $"{held}";
+
+        Post(request, response, error);
+    }
 }

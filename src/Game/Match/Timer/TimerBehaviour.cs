@@ -1,15 +1,28 @@
+using Brimvault.Backend.Endpoints;
+
 namespace Brimvault.Match.Timer;
 
 /// <summary>The answer clock. It counts a question's seconds upwards, those spent away from the game included.</summary>
+/// <remarks>
+/// An advertisement may hold it still, but the backend keeps its own time. So the clock tells the backend, with every move
+/// against the deadline, how long it has stood still on this question, and stands still for no longer than the backend
+/// allows for: an answer that the clock on screen still allows is never refused.
+/// </remarks>
 internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
 {
+    /// <summary>The longest that pauses and freezes may hold one question's clock. Beyond it, the time counts again.</summary>
+    public const int MaxHeldSeconds = 300;
+
     private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan MaxHeld = TimeSpan.FromSeconds(MaxHeldSeconds);
 
     private readonly Wait _waitSecondRealtime = Wait.RealSeconds(1);
     private readonly Wait _waitTimeScale = Wait.Until(static () => Time.Scale > 0);
     private Action<TimeSpan>? _onTickCallback;
     private RunningRoutine? _ticking;
     private DateTimeOffset? _focusLostAt;
+    private DateTimeOffset? _heldSince;
+    private TimeSpan _held;
     private TimeSpan _frozenTime;
     private int _addTime;
     private bool _isTimerOn;
@@ -34,14 +47,21 @@ internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
     /// <summary>The time spent on this question. A grant can take it below zero.</summary>
     public TimeSpan GetTime { get; private set; }
 
+    /// <summary>How long pauses and freezes have held this question's clock still, in whole seconds rounded up.</summary>
+    public int HeldSeconds => (int)Math.Ceiling(Math.Min(MaxHeld.TotalSeconds, (_held + HeldSoFar()).TotalSeconds));
+
     public void StartTimer(Action<TimeSpan> onTick, int startSeconds = 0)
     {
         GetTime = TimeSpan.FromSeconds(Math.Max(0, startSeconds));
-        (_onTickCallback, _focusLostAt) = (onTick, null);
+        (_onTickCallback, _focusLostAt, _heldSince, _held) = (onTick, null, null, TimeSpan.Zero);
         TurnOn();
     }
 
-    public void StopTimer() => _isTimerOn = _wasOnAtPause = _wasOnAtFreeze = false;
+    public void StopTimer()
+    {
+        Settle();
+        _isTimerOn = _wasOnAtPause = _wasOnAtFreeze = false;
+    }
 
     public void AddTimer(int seconds)
     {
@@ -88,6 +108,7 @@ internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
         ControllerTimer += ReturnTime;
         OnFreezeTime += FreezeTime;
         OnResumeTime += ResumeTime;
+        Sessions.ClockHeldSeconds = ReportHeld;
     }
 
     protected override void OnDisable()
@@ -98,6 +119,8 @@ internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
         ControllerTimer -= ReturnTime;
         OnFreezeTime -= FreezeTime;
         OnResumeTime -= ResumeTime;
+        if (Sessions.ClockHeldSeconds == ReportHeld)
+            Sessions.ClockHeldSeconds = null;
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -120,7 +143,28 @@ internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
             AddTimer(message.seconds);
     }
 
-    private void Hold(ref bool wasOn) => (wasOn, _isTimerOn) = (wasOn || _isTimerOn, false);
+    private int ReportHeld() => HeldSeconds;
+
+    private void Hold(ref bool wasOn)
+    {
+        if (_isTimerOn)
+            _heldSince ??= App.Clock.GetUtcNow();
+
+        (wasOn, _isTimerOn) = (wasOn || _isTimerOn, false);
+    }
+
+    private TimeSpan HeldSoFar() => _heldSince is { } since ? App.Clock.GetUtcNow() - since : TimeSpan.Zero;
+
+    /// <summary>Books the time held still, and counts what goes beyond the allowance as time spent on the question.</summary>
+    private void Settle()
+    {
+        var held = HeldSoFar();
+        var allowed = MaxHeld - _held;
+        if (held > allowed)
+            GetTime += held - allowed;
+
+        (_held, _heldSince) = (_held + (held < allowed ? held : allowed), null);
+    }
 
     private void Release(ref bool wasOn)
     {
@@ -132,6 +176,7 @@ internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
 
     private void TurnOn()
     {
+        Settle();
         _isTimerOn = true;
         _ticking?.Stop();
         _ticking = StartRoutine(Tick());
