@@ -2,6 +2,7 @@ using Brimvault.Backend.Endpoints;
 using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
 using Brimvault.Harness;
+using LeagueApi = Brimvault.Backend.Endpoints.League;
 
 namespace Brimvault.Game.Tests.Backend;
 
@@ -29,23 +30,19 @@ public sealed class RetryTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_server_fails_a_timed_call_after_four_time_outs_and_leaves_an_untimed_one_waiting()
+    public void A_silent_server_fails_every_call_after_four_time_outs()
     {
         _client.Network.Hold("", TestNetwork.Always);
-        var timed = _client.Call<TokenProxy>(_client.Api<Auth>().Refresh);
-        var untimed = _client.Call<UserProxy>(_client.Api<Users>().Me);
+        var refresh = _client.Call<TokenProxy>(_client.Api<Auth>().Refresh);
+        var league = _client.Call<LeagueStatusProxy>(_client.Api<LeagueApi>().Status);
 
         var seconds = 0;
-        for (; timed.IsPending && seconds < 100; seconds++)
+        for (; (refresh.IsPending || league.IsPending) && seconds < 100; seconds++)
             _client.Pass(1);
 
         Assert.Equal((4 * 15) + (3 * 2), seconds);
-        Assert.Equal(StatusCode.Unknown, timed.Error.statusCode);
-        Assert.True(untimed.IsPending);
-
-        _client.Network.Release();
-        _client.Settle();
-        Assert.NotNull(untimed.Reply);
+        Assert.Equal((StatusCode.Unknown, StatusCode.Unknown), (refresh.Error.statusCode, league.Error.statusCode));
+        Assert.Equal(8, _client.Network.Requests.Count);
     }
 
     [Fact]

@@ -12,6 +12,10 @@ internal abstract class BaseApi
     /// <summary>The same on every attempt at one call, so that the backend can tell a repeat from a second purchase.</summary>
     public const string RepeatHeader = "Idempotency-Key";
 
+    /// <summary>
+    /// For each attempt of every call. A call that waits as long as it takes holds its screen shut for as long; with this, no
+    /// call holds the player longer than four attempts of it, and then fails like one that found no server.
+    /// </summary>
     protected const int TimeoutSeconds = 15;
 
     private string _basePath = "";
@@ -24,10 +28,10 @@ internal abstract class BaseApi
 
     public string GetFormatedPath(string path) => _basePath + path;
 
-    protected HttpRequest Request(string path, object? body = null, int? timeout = null) =>
+    protected HttpRequest Request(string path, object? body = null, int timeout = TimeoutSeconds) =>
         RequestAt(GetFormatedPath(path), body, timeout);
 
-    protected HttpRequest RequestAt(string uri, object? body = null, int? timeout = null, string? loggedUri = null) => new()
+    protected HttpRequest RequestAt(string uri, object? body = null, int timeout = TimeoutSeconds, string? loggedUri = null) => new()
     {
         Uri = uri,
         LoggedUri = loggedUri,
