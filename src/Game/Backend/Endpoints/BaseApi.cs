@@ -31,10 +31,10 @@ internal abstract class BaseApi
     protected HttpRequest Request(string path, object? body = null, int timeout = TimeoutSeconds) =>
         RequestAt(GetFormatedPath(path), body, timeout);
 
-    protected HttpRequest RequestAt(string uri, object? body = null, int timeout = TimeoutSeconds, string? loggedUri = null) => new()
+    protected HttpRequest RequestAt(string uri, object? body = null, int timeout = TimeoutSeconds, string? logged = null) => new()
     {
         Uri = uri,
-        LoggedUri = loggedUri,
+        LoggedUri = logged,
         Body = body,
         TimeoutSeconds = timeout,
         Retries = 3,

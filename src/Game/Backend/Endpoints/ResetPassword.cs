@@ -14,7 +14,7 @@ internal sealed partial class ResetPassword : BaseApi
         Post(RequestEndingIn("users/password/reset/", resetPasswordCode, payload), response, error);
 
     private HttpRequest RequestEndingIn(string path, string secret, object? body) =>
-        RequestAt(GetFormatedPath(path + Segment(secret)), body, loggedUri: GetFormatedPath(path + "***"));
+        RequestAt(GetFormatedPath(path + Segment(secret)), body, logged: GetFormatedPath(path + "***"));
 
     // Clients and servers alike resolve "." and ".." even when they are escaped. Escaped twice they stay where they are,
     // and are refused like any other text that is no address or code.

@@ -3,7 +3,7 @@ namespace Brimvault.Backend.Endpoints;
 /// <summary>The calls of a match, which is played on the backend.</summary>
 internal sealed class Sessions : BaseApi
 {
-    /// <summary>The backend moves a question's deadline on by the seconds that the game's clock stood still, within a bound.</summary>
+    /// <summary>The backend moves a question's deadline on by the seconds that its clock stood still, within a bound.</summary>
     public const string ClockHeldHeader = "X-Clock-Held";
 
     /// <summary>The seconds that the answer clock of the question on screen has stood still; null without a question.</summary>

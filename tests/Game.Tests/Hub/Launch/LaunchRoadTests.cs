@@ -285,8 +285,9 @@ public sealed class LaunchRoadTests
     /// <summary>A reply that is no verdict on the request: none at all, noise, or an error that is not the backend's.</summary>
     private static void Disturb(TestGame game, string path, string trouble)
     {
-        var document = (int status) =>
-            $$"""{"statusCode":{{status}},"timestamp":"2026-01-05T10:00:00Z","path":"/{{path}}","error":"","message":"Falhou."}""";
+        var document = (int status) => $$"""
+            {"statusCode":{{status}},"timestamp":"2026-01-05T10:00:00Z","path":"/{{path}}","error":"","message":"Falhou."}
+            """;
         switch (trouble.Split(' '))
         {
             case ["offline"]:
