@@ -1,8 +1,8 @@
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Hub.Settings;
 using Brimvault.Shop.Store;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Workbench.Soak.Watching;
 
