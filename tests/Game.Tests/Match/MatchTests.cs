@@ -3,11 +3,11 @@ using System.Text.Json.Nodes;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Match;
 using Brimvault.Match.Lifelines;
 using Brimvault.Match.Questions;
 using Brimvault.Platform.Http;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Match;
 

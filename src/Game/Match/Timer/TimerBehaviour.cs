@@ -8,7 +8,7 @@ namespace Brimvault.Match.Timer;
 /// against the deadline, how long it has stood still on this question, and stands still for no longer than the backend
 /// allows for: an answer that the clock on screen still allows is never refused.
 /// </remarks>
-internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
+internal sealed class TimerBehaviour(IUITimerUpdate? timerUI = null) : Component
 {
     /// <summary>The longest that pauses and freezes may hold one question's clock. Beyond it, the time counts again.</summary>
     public const int MaxHeldSeconds = 300;
@@ -16,6 +16,7 @@ internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
     private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan MaxHeld = TimeSpan.FromSeconds(MaxHeldSeconds);
 
+    private readonly IUITimerUpdate? TimerUI = timerUI;
     private readonly Wait _waitSecondRealtime = Wait.RealSeconds(1);
     private readonly Wait _waitTimeScale = Wait.Until(static () => Time.Scale > 0);
     private Action<TimeSpan>? _onTickCallback;

@@ -4,7 +4,7 @@ using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
 using Brimvault.Game.Tests.Backend;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Accounts;
 

@@ -10,6 +10,7 @@ using Brimvault.Platform.Http;
 using Brimvault.Platform.Video;
 using Brimvault.Services.Ads;
 using Brimvault.Services.Analytics;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Launch;
 

@@ -1,5 +1,5 @@
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Workbench.Soak.Watching;
 
@@ -26,7 +26,8 @@ internal sealed class AccountWatch
     public void PlayerLoggedOff() => _mayBeLeft = true;
 
     /// <summary>The game cannot tell a 418 that was slipped in from the server's own word on its token.</summary>
-    public void HearMadeUpRefusal(SentRequest request, int status) => _mayBeLeft |= request.Path == "/auth/refresh" && status < 500;
+    public void HearMadeUpRefusal(SentRequest request, int status) =>
+        _mayBeLeft |= request.Path == "/auth/refresh" && status < 500;
 
     public void Hear(Overheard call)
     {

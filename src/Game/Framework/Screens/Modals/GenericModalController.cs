@@ -1,3 +1,5 @@
+using Brimvault.Hub.Launch;
+
 namespace Brimvault.Framework.Screens.Modals;
 
 internal record struct GenericModalStruct(
@@ -75,7 +77,7 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
         };
     }
 
-    private static void StartOver() => Show("Splash");
+    private static void StartOver() => Show(SplashController.SCENE_NAME);
 
     private static void DestroySurvivors()
     {

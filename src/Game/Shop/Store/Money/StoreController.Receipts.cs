@@ -2,6 +2,7 @@ using Brimvault.Backend.Endpoints;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Platform.Http;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Store.Money;
 
@@ -22,7 +23,7 @@ internal sealed partial class StoreController
         SendAll(ProcessBuyCoinsKey, accepted => CreditCoins(accepted * coinsQuantity), whenNoneAccepted);
 
     public void PurchaseSubscription() =>
-        SendAll(ProcessSubscriptionKey, _ => uiStore.ShowSubscriptionFeatures(() => Show("Restart")));
+        SendAll(ProcessSubscriptionKey, _ => uiStore.ShowSubscriptionFeatures(() => Show(RestartController.SCENE_NAME)));
 
     /// <summary>One kind a visit, coins first; but coins that get nowhere do not hold the subscription back.</summary>
     private void SendPendingReceipts()
