@@ -1,5 +1,3 @@
-using Brimvault.Platform.Text;
-
 namespace Brimvault.Platform.Tests;
 
 public sealed class LineBreakTests : EngineTest

@@ -9,7 +9,7 @@ internal static class LeagueRules
 
     /// <summary>How a week moves the players: nobody goes down from the first tier, nor up from the last.</summary>
     public static string Moves =>
-        $"Os {Promoted} primeiros do grupo sobem de liga, até o Milhão. Do Bronze em diante, os {Relegated} últimos descem.";
+        $"Os {Promoted} primeiros do grupo sobem de liga. Do Bronze em diante, os {Relegated} últimos descem.";
 
     /// <summary>The coins for first place.</summary>
     public static int TopPrize(League tier) => 50 * (int)tier;
