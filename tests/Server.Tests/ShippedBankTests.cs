@@ -4,6 +4,10 @@ namespace Brimvault.Server.Tests;
 
 public sealed class ShippedBankTests : BackendTest
 {
+    private static readonly HashSet<string> LittleWords = new(
+        ["O", "A", "Os", "As", "Um", "Uma", "De", "Do", "Da", "Dos", "Das", "Em", "No", "Na", "Num", "Numa", "Por", "Com", "Para"],
+        StringComparer.OrdinalIgnoreCase);
+
     protected override string ContentFolder => SmallContent.Shipped;
 
     private IReadOnlyList<Category> Categories => QuestionBank.Load(ContentFolder).Categories;
@@ -32,13 +36,15 @@ public sealed class ShippedBankTests : BackendTest
 
     /// <summary>
     /// An answer that alone differs from the other three gives itself away if it is right more often than any other.
-    /// Capitals and figures are clear enough that the right answer must never be the odd one out.
+    /// Capitals, figures and a leading article or preposition are plain enough that the right answer must never be the odd
+    /// one out.
     /// </summary>
     [Theory]
     [InlineData("starts with a capital", 0)]
     [InlineData("has a figure", 0)]
     [InlineData("is several words", 0.3)]
     [InlineData("ends in s", 0.3)]
+    [InlineData("starts with an article or a preposition", 0)]
     public void An_answer_unlike_the_others_is_no_more_often_right_than_another(string trait, double most)
     {
         Func<string, bool> has = trait switch
@@ -46,6 +52,7 @@ public sealed class ShippedBankTests : BackendTest
             "starts with a capital" => answer => char.IsUpper(answer[0]),
             "has a figure" => answer => answer.Any(char.IsDigit),
             "is several words" => answer => answer.Contains(' '),
+            "starts with an article or a preposition" => answer => LittleWords.Contains(answer.Split(' ')[0]),
             _ => answer => answer.EndsWith('s'),
         };
         var odd = Questions.Where(question => question.Wrong.Count(has) is var count && count is 0 or 3
