@@ -28,10 +28,18 @@ public sealed class ShippedBankTests : BackendTest
     [InlineData(false)]
     public void The_longest_or_the_shortest_answer_is_right_in_15_to_30_percent_of_the_questions(bool longest)
     {
-        var share = Questions.Average(question => question.Wrong.All(wrong =>
-            longest ? wrong.Length < question.Right.Length : wrong.Length > question.Right.Length) ? 1 : 0);
+        var share = ShareOfRight(Questions, longest);
 
         Assert.True(share is >= 0.15 and <= 0.30, $"The {(longest ? "longest" : "shortest")} answer is right in {share:P1}.");
+    }
+
+    [Fact]
+    public void A_theme_match_on_any_category_gives_away_no_more_by_the_longest_answer()
+    {
+        var off = Categories.Select(category => (category.Title, Share: ShareOfRight(category.Questions, longest: true)))
+            .Where(category => category.Share is < 0.15 or > 0.30).ToList();
+
+        Assert.True(off.Count == 0, string.Join(", ", off.Select(category => $"{category.Title}: {category.Share:P1}")));
     }
 
     /// <summary>
@@ -91,4 +99,9 @@ public sealed class ShippedBankTests : BackendTest
 
         Assert.Equal(Categories.Count, (await player.Ok("GET users/me/statistics")).Number("millionCount"));
     }
+
+    /// <summary>The share of the questions in which the right answer is longer, or shorter, than every wrong one.</summary>
+    private static double ShareOfRight(IEnumerable<Question> questions, bool longest) =>
+        questions.Average(question => question.Wrong.All(wrong =>
+            longest ? wrong.Length < question.Right.Length : wrong.Length > question.Right.Length) ? 1 : 0);
 }
