@@ -33,10 +33,12 @@ public sealed class ShippedBankTests : BackendTest
         Assert.True(share is >= 0.15 and <= 0.30, $"The {(longest ? "longest" : "shortest")} answer is right in {share:P1}.");
     }
 
-    [Fact]
-    public void A_theme_match_on_any_category_gives_away_no_more_by_the_longest_answer()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_theme_match_on_any_category_gives_nothing_away_by_the_longest_or_the_shortest_answer(bool longest)
     {
-        var off = Categories.Select(category => (category.Title, Share: ShareOfRight(category.Questions, longest: true)))
+        var off = Categories.Select(category => (category.Title, Share: ShareOfRight(category.Questions, longest)))
             .Where(category => category.Share is < 0.15 or > 0.30).ToList();
 
         Assert.True(off.Count == 0, string.Join(", ", off.Select(category => $"{category.Title}: {category.Share:P1}")));
