@@ -124,7 +124,7 @@ public sealed class LaunchRoadTests
         game.Network.Refuse("auth/refresh", 500);
         BaseController.Show(RestartController.SCENE_NAME);
         game.Tap("OK");
-        game.Tap("Criar uma conta");
+        game.Tap("Criar conta");
 
         foreach (var screen in new[] { "Create", "Login", "Settings" })
         {
