@@ -5,7 +5,10 @@ namespace Brimvault.Server.Tests;
 public sealed class ShippedBankTests : BackendTest
 {
     private static readonly HashSet<string> LittleWords = new(
-        ["O", "A", "Os", "As", "Um", "Uma", "De", "Do", "Da", "Dos", "Das", "Em", "No", "Na", "Num", "Numa", "Por", "Com", "Para"],
+        [
+            "O", "A", "Os", "As", "Um", "Uma", "De", "Do", "Da", "Dos", "Das", "Em", "No", "Na", "Num", "Numa", "Por",
+            "Com", "Para",
+        ],
         StringComparer.OrdinalIgnoreCase);
 
     protected override string ContentFolder => SmallContent.Shipped;

@@ -84,7 +84,9 @@ internal sealed class ShapedText
         return new TextLine(start, end, width);
     }
 
-    /// <summary>Whether the word from <paramref name="start"/> up to the space at <paramref name="end"/> may end a line.</summary>
+    /// <summary>
+    /// Whether the word from <paramref name="start"/> up to the space at <paramref name="end"/> may end a line.
+    /// </summary>
     private bool EndsALine(int start, int end)
     {
         while (start < end && Glyphs[start].Character is '“' or '‘' or '«' or '"' or '(' or '[')
