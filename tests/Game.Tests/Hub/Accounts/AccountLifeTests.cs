@@ -127,7 +127,7 @@ public sealed class AccountLifeTests
 
     private static string ResetPassword(TestGame game)
     {
-        game.Tap("Esqueci minha senha");
+        game.Tap("Esqueceu a senha?");
         game.ShouldHaveOnly("Forget");
         game.FillForm(TestGame.Email);
         game.Tap("ENVIAR CÓDIGO");

@@ -127,7 +127,7 @@ public sealed class LaunchRoadTests
         game.Network.Refuse("users/me", 500);
         BaseController.Show(RestartController.SCENE_NAME);
         game.Tap("OK");
-        game.Tap("Criar uma conta");
+        game.Tap("Criar conta");
 
         foreach (var screen in new[] { "Create", "Login", "Settings" })
         {
