@@ -82,9 +82,9 @@ public sealed class LeagueTableTests
         game.OpenLeague("CONTINUAR");
         game.Tap("CONTINUAR", times: 2);
         game.ShouldShow("League", "1º");
-        Assert.NotEqual(first.Select(row => row.Name), Fillers().Select(row => row.Name));
+        Assert.NotEqual(first.Select(row => row.Item1), Fillers().Select(row => row.Item1));
 
-        List<(string Name, int Crowns)> Fillers() =>
+        List<(string, int)> Fillers() =>
             [.. game.LeagueRows.Select(row => row.Parameters).Where(row => !row.IsMyPlayer).Select(row => (row.Name, row.Crowns))];
     }
 
