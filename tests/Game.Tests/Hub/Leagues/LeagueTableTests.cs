@@ -85,7 +85,9 @@ public sealed class LeagueTableTests
         Assert.NotEqual(first.Select(row => row.Item1), Fillers().Select(row => row.Item1));
 
         List<(string, int)> Fillers() =>
-            [.. game.LeagueRows.Select(row => row.Parameters).Where(row => !row.IsMyPlayer).Select(row => (row.Name, row.Crowns))];
+        [
+            .. game.LeagueRows.Select(row => row.Parameters).Where(row => !row.IsMyPlayer).Select(row => (row.Name, row.Crowns)),
+        ];
     }
 
     [Fact]
