@@ -87,7 +87,7 @@ public sealed class MatchTests
         using var game = TestGame.AtQuestion();
         game.Choose(1);
         Assert.False(game.CanTap("Resposta 2") || game.CanTap("Cartas"));
-        game.Tap("Não");
+        game.Tap("NÃO");
         Assert.Equal(0, game.Network.Count("verify-answer"));
 
         game.Choose(game.RightPosition);

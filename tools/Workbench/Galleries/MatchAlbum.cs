@@ -16,7 +16,7 @@ internal sealed class MatchAlbum : Album
         Look("Question");
         game.Choose(game.RightPosition);
         Look("Question-confirming");
-        game.Tap("Não");
+        game.Tap("NÃO");
 
         Lifeline("Convidados", "Guests", "PERGUNTAR");
         Lifeline("Painel", "Signs", "CONSULTAR");

@@ -24,5 +24,5 @@ internal sealed class CategoriesList(Func<SceneObject> _categoryItemPrefab, Scen
 internal sealed class CategoryQuantityItem(Label _nameText, Label _quantityText) : Component
 {
     public void SetData(UserStatisticsCategoryProxy categoryData) =>
-        (_nameText.Text, _quantityText.Text) = (categoryData.categoryName, $"{categoryData.quantity:000}");
+        (_nameText.Text, _quantityText.Text) = (categoryData.categoryName, $"{categoryData.quantity}");
 }
