@@ -1,4 +1,6 @@
 using Brimvault.Harness;
+using Brimvault.Framework.Data;
+using Brimvault.Match;
 using Brimvault.Match.Lifelines;
 
 namespace Brimvault.Workbench.Galleries;
@@ -9,9 +11,15 @@ internal sealed class MatchAlbum : Album
     public override void Walk(TestOptions options, Shot shot)
     {
         using var game = TestGame.AtMenu(options);
+        Label? category = null;
         game.GivePerk(HelpTypes.Cards, 2);
         game.StartMatch();
         Look("Question-first");
+        RenameCategory("CIÊNCIAS DA NATUREZA E DO MEIO AMBIENTE");
+        Look("Question-long-category", 0.1);
+        RenameCategory("UM NOME DE CATEGORIA QUE NÃO CABE NEM EM DUAS LINHAS DO SELO, POR MAIS QUE ENCOLHA");
+        Look("Question-longest-category", 0.1);
+        game.Play(0.1);
         game.ClimbTo(7);
         Look("Question");
         game.Choose(game.RightPosition);
@@ -59,6 +67,14 @@ internal sealed class MatchAlbum : Album
         {
             game.Play(after);
             shot(game, name);
+        }
+
+        // The backend names the categories, and may give one a name longer than the badge.
+        void RenameCategory(string name)
+        {
+            var title = DataController.Get<GameTypeStruct>().Session.question.category.title.ToUpperInvariant();
+            category ??= SceneManager.FindAll<Label>().First(label => label.Text == title);
+            category.Text = name;
         }
 
         void Lifeline(string button, string scene, string? use = null)

@@ -12,7 +12,8 @@ internal sealed class UI_QuestionDescription(
                 Kit.Text("", TextStyle.Body.At(52).In(Palette.Ink), out var question).InsetX(44).InsetY(42, 34).With(new PopIn()),
                 Kit.Text("", TextStyle.Title.At(76).OneLine, out var result).InsetX(44).InsetY(0, Kit.Lip).With(new PopIn())
                     .Hidden(),
-                Kit.Pill("", TextStyle.Heading.At(32).In(Palette.Ink), Palette.Coral, out var category).Top(-32)
+                Kit.Pill("", TextStyle.Heading.At(32).In(Palette.Ink), Palette.Coral, out var category, lines: 2)
+                    .InsetX(44).Top(-36)
                     .As(out var pill).Hidden())
             .OnCard()
             .With(new UI_QuestionDescription(question, category, pill, result), out view);
