@@ -11,10 +11,29 @@ internal static class HostAnimations
     public const string Right = "right";
     public const string Wrong = "wrong";
     public const string Loading = "load_v2_loop";
+    public const string Wave = "wave";
+    public const string Sympathy = "sympathy";
+    public const string Respect = "respect";
 
-    public static IReadOnlyList<SkeletonAnimation> All { get; } = [Breathe(), Nod(), ShakeHead(), Cheer(), Lament(), Ponder()];
+    public static IReadOnlyList<SkeletonAnimation> All { get; } =
+        [Breathe(), Nod(), ShakeHead(), Cheer(), Lament(), Ponder(), Greet(), Comfort(), Salute()];
 
+    // Follows any result, so it neither grins nor waves: it breathes, looks about and blinks.
     private static SkeletonAnimation Breathe() => new SkeletonAnimation(Idle, 6)
+        .ScaleY("body", 1, 1.012f, 1, 1.012f, 1)
+        .Rotate("head", -1, 1.5f, -1)
+        .MoveX("face", -1.5f, 2, -1.5f)
+        .Rotate("earLeft", 0, -2, 0, -2, 0)
+        .Rotate("earRight", 0, 2, 0, 2, 0)
+        .Rotate("tail", -3, 4, -3)
+        .Rotate("upperArmLeft", 2, 4, 2)
+        .Rotate("forearmLeft", 128, 124, 128)
+        .Rotate("upperArmRight", 16, 13, 16)
+        .Rotate("forearmRight", -4, -2, -4)
+        .Show("eyes", (2.2f, "eyesShut"), (2.32f, "eyesOpen"), (5.1f, "eyesShut"), (5.22f, "eyesOpen"));
+
+    // The greeting of the menu, where nothing has happened yet.
+    private static SkeletonAnimation Greet() => new SkeletonAnimation(Wave, 6)
         .ScaleY("body", 1, 1.016f, 1, 1.016f, 1)
         .Rotate("head", -1.5f, 2, -1.5f)
         .MoveX("face", -2, 3, -2)
@@ -74,21 +93,52 @@ internal static class HostAnimations
         .Show("eyes", "eyesHappy").Show("mouth", "mouthLaugh")
         .Show("sparklesLeft", "sparklesLeft").Show("sparklesRight", "sparklesRight");
 
+    // Lasts exactly as long as the host stays sad, with a tear in each second and a sob to go with it.
     private static SkeletonAnimation Lament() => new SkeletonAnimation(Wrong, 2)
-        .ScaleY("body", 0.98f, 0.955f, 0.98f)
+        .ScaleY("body", 0.98f, 0.955f, 0.975f, 0.955f, 0.98f)
         .Rotate("head", -9, -5, -9, -5, -9)
-        .MoveY("head", 10)
+        .MoveY("head", 10, 14, 10, 14, 10)
         .MoveY("face", 6)
         .Rotate("earLeft", -24)
         .Rotate("earRight", 24)
         .Rotate("tail", 18)
-        .Rotate("upperArmLeft", 28)
-        .Rotate("forearmLeft", -10, -6, -10, -6, -10)
+        .Rotate("upperArmLeft", -16, -12, -16)
+        .Rotate("forearmLeft", 52, 56, 52)
         .Rotate("upperArmRight", 34)
         .Rotate("forearmRight", 118, 126, 118)
-        .MoveY("tear", 0, 70)
-        .Scale("tear", 0.3f, 1, 1, 0.3f)
-        .Show("eyes", "eyesSad").Show("brows", "browsSad").Show("mouth", "mouthSad").Show("tear", "tear");
+        .MoveY("tear", 0, 24, 48, 72, 72, 0, 24, 48, 72, 72, 0)
+        .Scale("tear", 0.4f, 0.9f, 1, 0.8f, 0.2f, 0.4f, 0.9f, 1, 0.8f, 0.2f, 0.4f)
+        .Show("eyes", "eyesSad").Show("brows", "browsSad").Show("mouth", "mouthSad")
+        .Show("tear", (0, "tear"), (0.8f, null), (1, "tear"), (1.8f, null));
+
+    // The end of a lost match: sad brows but a kind smile, and a hand on the heart.
+    private static SkeletonAnimation Comfort() => new SkeletonAnimation(Sympathy, 4)
+        .ScaleY("body", 1, 1.01f, 1)
+        .Rotate("head", 6, 8, 6)
+        .MoveY("head", 4)
+        .Rotate("earLeft", -10)
+        .Rotate("earRight", 10)
+        .Rotate("tail", -3, 3, -3)
+        .Rotate("upperArmLeft", -14, -12, -14)
+        .Rotate("forearmLeft", 96, 100, 96)
+        .Rotate("upperArmRight", 18)
+        .Rotate("forearmRight", -2)
+        .Show("eyes", (0, "eyesOpen"), (1.8f, "eyesShut"), (2.05f, "eyesOpen"))
+        .Show("brows", "browsSad").Show("hand", "handOpen");
+
+    // The end of a match that the player chose to stop: a slow, approving nod.
+    private static SkeletonAnimation Salute() => new SkeletonAnimation(Respect, 3)
+        .Rotate("body", -1)
+        .MoveY("head", 0, 10, 0, 0, 10, 0)
+        .MoveY("face", -2, 5, -2, -2, 5, -2)
+        .Rotate("earLeft", 0, -5, 0)
+        .Rotate("earRight", 0, 5, 0)
+        .Rotate("tail", -5, 5, -5)
+        .Rotate("upperArmLeft", 14, 18, 14)
+        .Rotate("forearmLeft", -32, -36, -32)
+        .Scale("hand", 1.15f, 1.25f, 1.15f)
+        .Rotate("upperArmRight", 16)
+        .Show("eyes", "eyesHappy").Show("mouth", "mouthSmile").Show("hand", "handThumb");
 
     private static SkeletonAnimation Ponder() => new SkeletonAnimation(Loading, 2)
         .ScaleY("body", 1, 1.015f, 1)

@@ -10,7 +10,7 @@ internal static class StageSets
     private const float PropsScale = 0.9f;
 
     public static SceneObject Menu(string art) =>
-        Kit.Group(Props(art), HostFigure.Build(art, HostAnimations.Idle).With(new PopIn())).With(new ResetObject());
+        Kit.Group(Props(art), HostFigure.Build(art, HostAnimations.Wave).With(new PopIn())).With(new ResetObject());
 
     public static SceneObject Props(string art) =>
         Kit.Group(
