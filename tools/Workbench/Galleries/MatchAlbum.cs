@@ -50,7 +50,13 @@ internal sealed class MatchAlbum : Album
 
         game.ClimbTo(16);
         Look("Question-million", 26);
-        game.WinMatch();
+        game.Choose(game.RightPosition);
+        game.Tap("SIM");
+        Look("Question-million-suspense", 1.5);
+        game.PlayUntil(() => game.CanTap("CONTINUAR"));
+        Look("Question-million-right", 0.8);
+        game.Continue();
+        game.ShouldHaveOnly("EndQuestionMillion");
         Look("EndQuestionMillion-opening", 1.1);
         Look("EndQuestionMillion", 2.4);
 
