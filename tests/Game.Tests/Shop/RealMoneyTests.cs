@@ -107,7 +107,8 @@ public sealed class RealMoneyTests : IDisposable
         void ShouldBeBehind(SceneObject popUp) =>
             Assert.All(
                 SceneManager.FindAll<Confetti>(),
-                confetti => Assert.True(confetti.Object.SiblingIndex < popUp.SiblingIndex && confetti.Object.Parent == popUp.Parent));
+                confetti => Assert.True(
+                    confetti.Object.Parent == popUp.Parent && confetti.Object.SiblingIndex < popUp.SiblingIndex));
     }
 
     [Fact]

@@ -35,8 +35,8 @@ internal sealed class UI_EndGame(
 
         // A stop is met with respect and a loss with sympathy; only money taken home by choice is celebrated.
         var isStop = cause == EndGameCause.Stop;
-        stage.Add(
-            StageSets.Props(Themes.Current.HostArt), HostFigure.Current(isStop ? HostAnimations.Respect : HostAnimations.Sympathy));
+        var mood = isStop ? HostAnimations.Respect : HostAnimations.Sympathy;
+        stage.Add(StageSets.Props(Themes.Current.HostArt), HostFigure.Current(mood));
         if (isStop && money > 0)
             stage.Insert(0, CoinShower.Build(coins: 12, rounds: 1));
         else

@@ -186,8 +186,8 @@ internal sealed partial class QuestionController : BaseController
         var session = DataController.Get<GameTypeStruct>().Session;
         var isCorrect = session.isSelectedCorrectAnswer;
         EndQuestionController.ShowFeedbackButtons(isCorrect, session.question.id);
-        QuestionUI.VerifyAnswer(
-            (int)(session.stats?.correctAnswerIndex ?? _selectedAnswer!.PositionId), isCorrect, session.prize.win == PrizesData.Million);
+        var right = (int)(session.stats?.correctAnswerIndex ?? _selectedAnswer!.PositionId);
+        QuestionUI.VerifyAnswer(right, isCorrect, session.prize.win == PrizesData.Million);
         CharacterAnimation.PlayQuestionResult(isCorrect);
         RetunTime();
     }
