@@ -1,5 +1,5 @@
-using Brimvault.Harness;
 using Brimvault.Framework.Data;
+using Brimvault.Harness;
 using Brimvault.Match;
 using Brimvault.Match.Lifelines;
 

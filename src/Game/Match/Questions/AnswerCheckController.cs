@@ -1,5 +1,5 @@
-using Brimvault.Match.EndScreens;
 using Brimvault.Backend.Endpoints;
+using Brimvault.Match.EndScreens;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Services;
 using Brimvault.Services.Analytics;
