@@ -54,6 +54,9 @@ internal sealed class AccountsAlbum : Album
         Visit("Contact");
         game.Tap("Lista de assuntos");
         Shoot("Contact-subjects");
+        game.Tap("Sugestão ou elogio");
+        game.Type("Escreva sua mensagem", string.Concat(Enumerable.Repeat("Adoro o jogo e queria mais perguntas de música. ", 9)));
+        Shoot("Contact-long-message");
 
         StatisticsController.SetData(new() { playingSince = options.Now, actualLeague = "Iniciante" });
         Visit("Statistics", "-new");
