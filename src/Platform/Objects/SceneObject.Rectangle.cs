@@ -69,7 +69,9 @@ public sealed partial class SceneObject
     internal float? WantedHeight(float slotWidth) =>
         (Vertical.Length ?? Find<IMeasurable>()?.MeasureHeight(Across(slotWidth).Length)) + Vertical.Margins;
 
-    /// <summary>Content that would be wider than its room is given the room, so that a label shrinks rather than spills.</summary>
+    /// <summary>
+    /// Content that would be wider than its room is given the room, so that a label shrinks rather than spills.
+    /// </summary>
     private (float Start, float Length) Across(float slotWidth)
     {
         var measured = Horizontal.Fits ? Find<IMeasurable>()?.MeasureWidth() : null;

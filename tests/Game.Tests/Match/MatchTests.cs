@@ -25,7 +25,9 @@ public sealed class MatchTests
         Assert.Equal(1, game.Review.Prompts);
         Assert.Equal(16, game.EventsNamed("answer_question").Count(sent => sent["isCorrect"] == "True"));
         Assert.Single(game.EventsNamed("reach_milestone"));
-        Assert.All(["500", "35000", "1000000", "MillionSuspense", "Won1Million"], cue => Assert.Contains($"Brulo/{cue}", game.Recorder.Sounds));
+        Assert.All(
+            ["500", "35000", "1000000", "MillionSuspense", "Won1Million"],
+            cue => Assert.Contains($"Brulo/{cue}", game.Recorder.Sounds));
 
         game.Tap("Ver a liga", times: 2);
         game.ShouldHaveOnly("League");

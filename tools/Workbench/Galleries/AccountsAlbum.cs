@@ -55,7 +55,8 @@ internal sealed class AccountsAlbum : Album
         game.Tap("Lista de assuntos");
         Shoot("Contact-subjects");
         game.Tap("Sugestão ou elogio");
-        game.Type("Escreva sua mensagem", string.Concat(Enumerable.Repeat("Adoro o jogo e queria mais perguntas de música. ", 9)));
+        var message = string.Concat(Enumerable.Repeat("Adoro o jogo e queria mais perguntas de música. ", 9));
+        game.Type("Escreva sua mensagem", message);
         Shoot("Contact-long-message");
 
         StatisticsController.SetData(new() { playingSince = options.Now, actualLeague = "Iniciante" });
