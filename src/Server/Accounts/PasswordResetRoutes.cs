@@ -7,8 +7,8 @@ internal sealed class PasswordResetRoutes(Transactions transactions, PasswordRes
 {
     public void Map(Api api)
     {
-        api.Open("POST users/password/forgot/email/{email}", RequestAsync);
-        api.Open("POST users/password/reset/{code}", RedeemAsync);
+        api.Open("POST users/password/forgot/email/{email}", Limit.Mailing, RequestAsync);
+        api.Open("POST users/password/reset/{code}", Limit.Hashing, RedeemAsync);
     }
 
     private Task<object> RequestAsync(Call call) => transactions.RunAsync(() =>
@@ -22,7 +22,7 @@ internal sealed class PasswordResetRoutes(Transactions transactions, PasswordRes
         var hash = passwords.Hash(call.Body<PasswordForm>().NewPassword);
         return transactions.RunAsync(() =>
         {
-            resets.Redeem(call.Text("code"), hash, call.Origin);
+            resets.Redeem(call.Text("code"), hash);
             return Api.Done;
         });
     }

@@ -50,7 +50,8 @@ internal static class Startup
             .AddSingleton(content.Questions)
             .AddSingleton(content.Prizes)
             .AddSingleton(content.Catalogue)
-            .AddSingleton(services => services.GetRequiredService<Database>().Connection);
+            .AddSingleton(services => services.GetRequiredService<Database>().Connection)
+            .AddRateLimits(options.Time);
         foreach (var type in Services.Concat(Routes))
             builder.Services.AddSingleton(type);
         return builder.Build();

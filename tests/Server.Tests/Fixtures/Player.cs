@@ -39,11 +39,13 @@ internal sealed class Player(HttpClient http, Uri address, QuestionBank bank)
     };
 
     /// <summary>Sends a body as JSON, or a string as it stands, and checks that any failure is an error document.</summary>
-    public async Task<(int Status, JsonNode Body)> Send(string route, object? body = null)
+    public async Task<(int Status, JsonNode Body)> Send(string route, object? body = null, string? repeatKey = null)
     {
         var parts = route.Split(' ', 2);
         using var request = new HttpRequestMessage(new HttpMethod(parts[0]), address + parts[1]);
         request.Headers.TryAddWithoutValidation("Authorization", Token);
+        if (repeatKey is not null)
+            request.Headers.Add("Idempotency-Key", repeatKey);
         if (body is not null)
             request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body, JsonSerializerOptions.Web));
 
