@@ -30,13 +30,17 @@ internal sealed class AccountRoutes(
     {
         var form = call.Body<AccountForm>();
         var hash = passwords.Hash(form.Password);
-        return transactions.RunAsync(() => Describe(registrar.Create(form.Email, form.Name, hash, form.IsAnonymous)));
+        return transactions.RunAsync(call, () => Describe(registrar.Create(form.Email, form.Name, hash, form.IsAnonymous)));
     }
 
     private async Task<object> RegisterAsync(Call call)
     {
         // No hashing for a caller without a token.
-        var form = await transactions.RunAsPlayerAsync(call, _ => call.Body<AccountForm>());
+        var form = await transactions.RunAsync(() =>
+        {
+            tokens.Authenticate(call.Token);
+            return call.Body<AccountForm>();
+        });
         var hash = passwords.Hash(form.Password);
         return await transactions.RunAsPlayerAsync(call, player =>
             Describe(registrar.Register(player, form.Email, form.Name, hash)));
@@ -50,7 +54,7 @@ internal sealed class AccountRoutes(
         var account = await transactions.RunAsync(() => accounts.Find(email));
         var isRight = passwords.Match(account, form.Password);
 
-        return await transactions.RunAsync(() =>
+        return await transactions.RunAsync(call, () =>
         {
             // The password may have been reset, or the account deleted, while it was being checked.
             if (!isRight || accounts.Find(email)?.PasswordHash != account!.PasswordHash)
@@ -60,7 +64,7 @@ internal sealed class AccountRoutes(
         });
     }
 
-    private Task<object> RefreshAsync(Call call) => transactions.RunAsync<object>(() => tokens.Refresh(call.Token));
+    private Task<object> RefreshAsync(Call call) => transactions.RunAsync(call, () => tokens.Refresh(call.Token));
 
     private object Rename(Account player, Call call)
     {

@@ -25,7 +25,8 @@ internal static class Startup
 
     private static readonly Type[] Services =
     [
-        typeof(Database), typeof(Transactions), typeof(Failures), typeof(Cipher), typeof(Outbox),
+        typeof(Database), typeof(Transactions), typeof(Repeats), typeof(RepeatStore), typeof(Failures), typeof(Cipher),
+        typeof(Outbox),
         typeof(Registrar), typeof(Passwords), typeof(Tokens), typeof(PasswordResets),
         typeof(AccountStore), typeof(TokenStore), typeof(ResetCodeStore),
         typeof(Referee), typeof(Dealer), typeof(MatchReplies), typeof(MatchStore), typeof(HistoryStore), typeof(ReportStore),

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Brimvault.Server.Accounts;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -14,7 +13,6 @@ internal sealed class Api
     private readonly WebApplication _app;
     private readonly Transactions _transactions;
     private readonly Cipher _cipher;
-    private readonly Repeats _repeats = new();
 
     public Api(WebApplication app, Transactions transactions, Cipher cipher)
     {
@@ -34,7 +32,8 @@ internal sealed class Api
         Map(route, async http =>
             {
                 var call = await Call.ReadAsync(http.Request);
-                await SendAsync(http, await _repeats.OnceAsync(http.Request, async () => ToJson(await handler(call))));
+                var reply = await _transactions.FirstReplyAsync(call) ?? await handler(call);
+                await SendAsync(http, reply is FirstReply first ? first.Json : Json.Reply(reply));
             })
             .WithMetadata(limit);
 
@@ -48,8 +47,6 @@ internal sealed class Api
         var verbAndPath = route.Split(' ');
         return _app.MapMethods(verbAndPath[1], [verbAndPath[0]], handler).WithDisplayName(route);
     }
-
-    private static byte[] ToJson(object reply) => JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options);
 
     private Task SendAsync(HttpContext http, byte[] json)
     {
