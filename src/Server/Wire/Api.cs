@@ -25,21 +25,26 @@ internal sealed class Api
 
     /// <summary>A call that needs an access token. The handler runs inside the request's transaction.</summary>
     public void ForPlayer(string route, Func<Account, Call, object> handler, Limit? limit = null) =>
-        Open(route, limit ?? Limit.Playing, call => _transactions.RunAsPlayerAsync(call, player => handler(player, call)));
+        Answer(route, limit ?? Limit.Playing, call => _transactions.RunAsPlayerAsync(call, player => handler(player, call)));
 
-    /// <summary>A call whose handler begins its own transaction: it needs no token, or has slow work to do first.</summary>
+    /// <summary>
+    /// A call whose handler begins its own transactions: it needs no token, or has slow work to do first, which a repeat
+    /// of a call that has had its reply is spared.
+    /// </summary>
     public void Open(string route, Limit limit, Func<Call, Task<object>> handler) =>
-        Map(route, async http =>
-            {
-                var call = await Call.ReadAsync(http.Request);
-                var reply = await _transactions.FirstReplyAsync(call) ?? await handler(call);
-                await SendAsync(http, reply is FirstReply first ? first.Json : Json.Reply(reply));
-            })
-            .WithMetadata(limit);
+        Answer(route, limit, async call => await _transactions.FirstReplyAsync(call) ?? await handler(call));
 
     /// <summary>A picture or a page: for anyone, and never encrypted.</summary>
     public void File(string route, string contentType, Func<Call, byte[]> handler) =>
         Map(route, async http => await WriteAsync(http.Response, contentType, handler(await Call.ReadAsync(http.Request))));
+
+    private void Answer(string route, Limit limit, Func<Call, Task<object>> handler) =>
+        Map(route, async http =>
+            {
+                var reply = await handler(await Call.ReadAsync(http.Request));
+                await SendAsync(http, reply is FirstReply first ? first.Json : Json.Reply(reply));
+            })
+            .WithMetadata(limit);
 
     // Plain request delegates: the framework's parameter binding would compile code for every route at each start.
     private IEndpointConventionBuilder Map(string route, RequestDelegate handler)

@@ -20,11 +20,20 @@ internal sealed class Repeats(RepeatStore store, TimeProvider time)
     /// <summary>The first reply to this call, if it has had one.</summary>
     public byte[]? Find(Repeat repeat) => store.Find(repeat.Id) is { } sealedReply ? repeat.Open(sealedReply) : null;
 
+    /// <summary>Old replies are dropped now and then rather than at every call, which is busy enough.</summary>
+    private const int KeptBetweenClearings = 100;
+
+    private int _keptSinceClearing;
+
     public void Keep(Repeat repeat, byte[] reply)
     {
         var now = time.GetUtcNow();
         store.Add(repeat.Id, repeat.Seal(reply), now);
+        if (++_keptSinceClearing < KeptBetweenClearings)
+            return;
+
         store.DropOld(now - Kept, MaxKept);
+        _keptSinceClearing = 0;
     }
 
     /// <summary>A call that its sender may repeat: one that changes something and carries a key.</summary>
