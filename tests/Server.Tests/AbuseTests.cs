@@ -1,3 +1,5 @@
+using Brimvault.Server.Accounts;
+
 namespace Brimvault.Server.Tests;
 
 public sealed class AbuseTests : BackendTest
@@ -50,6 +52,16 @@ public sealed class AbuseTests : BackendTest
         Assert.Equal((503, 503), (contact.Status, known.Status));
         Assert.Equal((known.Status, known.Body.Text("message")), (unknown.Status, unknown.Body.Text("message")));
         Assert.Equal(1_000, outbox.GetFiles().Length);
+    }
+
+    [Fact]
+    public void Failed_sign_ins_take_bounded_room_whatever_is_sent()
+    {
+        var guard = new SignInGuard(Clock);
+        for (var i = 0; i < 3 * SignInGuard.MaxKeys; i++)
+            guard.Begin($"10.0.{i / 250}.{i % 250}", $"{i}{LongMessage[..5_000]}");
+
+        Assert.InRange(guard.Count, 1, SignInGuard.MaxKeys);
     }
 
     private static async Task<List<int>> Flood(Player player, int count, string route, string? body)

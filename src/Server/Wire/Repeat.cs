@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Brimvault.Server.Accounts;
 
 namespace Brimvault.Server.Wire;
 
@@ -12,7 +11,7 @@ internal sealed class Repeat(string call)
 
     private readonly byte[] _key = SHA256.HashData(Encoding.UTF8.GetBytes($"seal\n{call}"));
 
-    public string Id { get; } = Secret.Hash(call);
+    public byte[] Id { get; } = SHA256.HashData(Encoding.UTF8.GetBytes($"call\n{call}"))[..16];
 
     public byte[] Seal(byte[] reply)
     {
