@@ -11,19 +11,19 @@ internal sealed class Repeats(RepeatStore store, TimeProvider time)
 {
     public const string Header = "Idempotency-Key";
 
-    /// <summary>The game gives up on a call within minutes; a day and more leaves room for a clock or a player who waits.</summary>
-    private static readonly TimeSpan Kept = TimeSpan.FromDays(2);
-
     /// <summary>Far more than the calls of a busy day, and a bound on the file whatever a flood sends.</summary>
     private const int MaxKept = 100_000;
-
-    /// <summary>The first reply to this call, if it has had one.</summary>
-    public byte[]? Find(Repeat repeat) => store.Find(repeat.Id) is { } sealedReply ? repeat.Open(sealedReply) : null;
 
     /// <summary>Old replies are dropped now and then rather than at every call, which is busy enough.</summary>
     private const int KeptBetweenClearings = 100;
 
+    /// <summary>The game gives up on a call within minutes; a day and more leaves room for a clock or a player who waits.</summary>
+    private static readonly TimeSpan Kept = TimeSpan.FromDays(2);
+
     private int _keptSinceClearing;
+
+    /// <summary>The first reply to this call, if it has had one.</summary>
+    public byte[]? Find(Repeat repeat) => store.Find(repeat.Id) is { } sealedReply ? repeat.Open(sealedReply) : null;
 
     public void Keep(Repeat repeat, byte[] reply)
     {
