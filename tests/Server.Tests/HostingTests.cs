@@ -51,7 +51,8 @@ public sealed class HostingTests : BackendTest
         await player.Ok("POST users/contact/send", new { Subject = "Dúvida", Title = "Oi", Message = "Olá" });
         AssertPrivate();
         await Backend.DisposeAsync();
-        File.SetUnixFileMode(DataFolder, everyone | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+        var searchable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(DataFolder, everyone | searchable);
         foreach (var file in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories))
             File.SetUnixFileMode(file, everyone);
         File.WriteAllText(Path.Combine(DataFolder, "backend.db-journal"), "");

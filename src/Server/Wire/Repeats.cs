@@ -17,7 +17,9 @@ internal sealed class Repeats(RepeatStore store, TimeProvider time)
     /// <summary>Old replies are dropped now and then rather than at every call, which is busy enough.</summary>
     private const int KeptBetweenClearings = 100;
 
-    /// <summary>The game gives up on a call within minutes; a day and more leaves room for a clock or a player who waits.</summary>
+    /// <summary>
+    /// The game gives up on a call within minutes; a day and more leaves room for a clock or a player who waits.
+    /// </summary>
     private static readonly TimeSpan Kept = TimeSpan.FromDays(2);
 
     private int _keptSinceClearing;
