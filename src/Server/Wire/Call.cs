@@ -15,6 +15,9 @@ internal sealed class Call(HttpRequest request, byte[] body)
     /// <summary>A header's value, null when the request has none.</summary>
     public string? Header(string name) => request.Headers.TryGetValue(name, out var value) ? $"{value}" : null;
 
+    /// <summary>Set when the caller may repeat this call and must then get the first reply.</summary>
+    public Repeat? Repeat { get; } = Repeats.Of(request);
+
     /// <summary>The address at which the caller reached this backend.</summary>
     public string BaseUrl => $"{request.Scheme}://{request.Host}/";
 

@@ -18,7 +18,7 @@ public sealed class StatisticsTests
 
         game.Tap("Perfil");
 
-        game.ShouldShow("Statistics", "07/09/2025", "<b>Ouro</b>", "1 mil", "0", "2 mi", "ONDE VOCÊ MAIS ACERTA", "ARTE", "005");
+        game.ShouldShow("Statistics", "07/09/2025", "<b>Ouro</b>", "1 mil", "0", "2 mi", "ONDE VOCÊ MAIS ACERTA", "ARTE", "5");
         Assert.False(game.Sees("ONDE VOCÊ MAIS ERRA"));
     }
 
@@ -62,6 +62,31 @@ public sealed class StatisticsTests
         var sent = JsonNode.Parse(Assert.Single(game.Network.Requests, request => request.Method == "PUT").Body)!;
         Assert.Equal((sentPhone, "{}"), ($"{sent["phoneNumber"]}", $"{sent["avatar"]}"));
         Assert.Equal(("Zeca", newerBuyer), (UserStruct.Stored.User.name, UserStruct.Stored.Buyer));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_field_stops_at_the_forty_characters_that_the_backend_keeps(bool isRegistering)
+    {
+        using var game = TestGame.AtMenu();
+        var typed = new string('a', 35) + new string('b', 10);
+        if (isRegistering)
+        {
+            game.GoToRegistration();
+            game.FillForm(typed, TestGame.Email, TestGame.Password, TestGame.Password);
+            game.Press(EditKey.Enter);
+            game.ShouldBeAtMenu();
+        }
+        else
+        {
+            game.Tap("Perfil");
+            game.Type("Nome", typed);
+            game.Press(EditKey.Enter);
+            game.DismissNotice("Nome alterado com sucesso!", "Sucesso!");
+        }
+
+        Assert.Equal(typed[..40], UserStruct.Stored.User!.name);
     }
 
     [Fact]
