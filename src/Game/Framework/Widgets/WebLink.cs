@@ -1,5 +1,3 @@
-using Brimvault.Framework.Screens.Modals;
-
 namespace Brimvault.Framework.Widgets;
 
 /// <summary>Opens a web page, and tells the player when no browser would, with the address to open by hand.</summary>
