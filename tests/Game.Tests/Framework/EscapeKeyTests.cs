@@ -1,3 +1,4 @@
+using Brimvault.Framework.Screens.Loading;
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Harness;
 using Brimvault.Look;
@@ -68,6 +69,24 @@ public sealed class EscapeKeyTests
         game.Press(EditKey.Escape);
         game.Play(1);
         Assert.Equal([answer], answers);
+    }
+
+    [Fact]
+    public void Escape_reaches_no_further_than_a_click_past_what_is_in_front()
+    {
+        using var game = TestGame.AtMenu();
+        game.Tap("Configurações");
+        game.PlayUntil(() => game.CanTap("Voltar"));
+        GenericModalController.ShowError("texto");
+        game.PlayUntil(() => game.CanTap("OK"));
+
+        game.Press(EditKey.Escape);
+        game.ShouldHaveOnly("Settings");
+        LoadingController.ShowLoad();
+        game.Play(1);
+        game.Press(EditKey.Escape);
+        game.Play(2);
+        game.ShouldHaveOnly("Settings", "Loading");
     }
 
     [Fact]
