@@ -39,7 +39,7 @@ internal static class CommandLine
         }
         catch (StartupException exception)
         {
-            // A game started from a file manager or a menu has no console, so the reason is shown in a window too.
+            // A game started from a file manager or a menu may have no console to read, so the reason gets a window too.
             var exitCode = Fail(exception.Message, CannotStart);
             SdlLibrary.ShowStartupFailure(exception.Message);
             return exitCode;
