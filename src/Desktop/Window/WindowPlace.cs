@@ -63,6 +63,7 @@ internal sealed record WindowPlace(int X, int Y, int Width, int Height)
     {
         var width = Math.Clamp(Width, Math.Min(smallest.Width, room.w), room.w);
         var height = Math.Clamp(Height, Math.Min(smallest.Height, room.h), room.h);
-        return new(Math.Clamp(X, room.x, room.x + room.w - width), Math.Clamp(Y, room.y, room.y + room.h - height), width, height);
+        var (x, y) = (Math.Clamp(X, room.x, room.x + room.w - width), Math.Clamp(Y, room.y, room.y + room.h - height));
+        return new(x, y, width, height);
     }
 }

@@ -58,7 +58,8 @@ public sealed class SettingsTests
         game.Tap("Configurações");
 
         game.Tap("Página de contato");
-        game.ShouldShow("GenericModal", "Não foi possível abrir o navegador. O endereço da página é https://example.com/contato");
+        game.ShouldShow(
+            "GenericModal", "Não foi possível abrir o navegador. O endereço da página é https://example.com/contato");
         game.Tap("OK");
         game.ShouldHaveOnly("Settings");
     }
