@@ -34,6 +34,9 @@ internal sealed class SdlLibrary : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Errors.Install();
+
         return new SdlLibrary();
     }
 
