@@ -2,6 +2,7 @@ using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Ads;
 using Brimvault.Harness;
 using Brimvault.Match.Lifelines;
+using Brimvault.Match.Questions;
 using Brimvault.Match.Timer;
 using Brimvault.Services.Ads;
 
@@ -122,6 +123,25 @@ public sealed class AdsInAMatchTests
         game.AnswerRight();
         game.ShouldShow("Question", "Mandou bem!", "CONTINUAR");
         Assert.DoesNotContain("GenericModal", game.Scenes);
+    }
+
+    [Fact]
+    public void A_question_that_arrives_as_the_game_is_minimised_can_still_be_answered_in_its_own_time()
+    {
+        using var game = TestGame.AtQuestion(2);
+        game.AnswerRight();
+        game.Network.Hold("question/next");
+        game.Tap("CONTINUAR");
+        game.PlayUntil(() => game.Network.Held == 1);
+        game.Network.Release("question/next");
+        game.Step();
+        Assert.False(QuestionContext.Current.IsOpen);
+
+        game.Minimise(TimeSpan.FromSeconds(200));
+        game.ShouldBeAsking();
+        game.Play(5);
+        game.AnswerRight();
+        game.ShouldShow("Question", "Mandou bem!", "CONTINUAR");
     }
 
     [Fact]

@@ -9,6 +9,12 @@ internal sealed class Sessions : BaseApi
     /// <summary>The seconds that the answer clock of the question on screen has stood still; null without a question.</summary>
     public static Func<int>? ClockHeldSeconds { get; set; }
 
+    /// <summary>
+    /// When the last reply that brought a question came in. The backend's deadline runs from then, while the clock starts
+    /// only once the question is on screen, which a minimised window can put off for minutes.
+    /// </summary>
+    public static DateTimeOffset? QuestionArrivedAt { get; set; }
+
     public void Original(CreateOriginalSessionPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
         Send("sessions/original", request, response, error);
 
@@ -65,6 +71,14 @@ internal sealed class Sessions : BaseApi
         if (ClockHeldSeconds?.Invoke() is > 0 and var held)
             request.Headers[ClockHeldHeader] = $"{held}";
 
-        Post(request, response, error);
+        Post(request, response is null ? null : Arrived(response), error);
     }
+
+    private static Action<T> Arrived<T>(Action<T> response) => reply =>
+    {
+        if (reply is GameSessionProxy { question: not null })
+            QuestionArrivedAt = App.Clock.GetUtcNow();
+
+        response(reply);
+    };
 }

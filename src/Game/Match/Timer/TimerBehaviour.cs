@@ -54,7 +54,11 @@ internal sealed class TimerBehaviour(IUITimerUpdate? timerUI = null) : Component
     public void StartTimer(Action<TimeSpan> onTick, int startSeconds = 0)
     {
         GetTime = TimeSpan.FromSeconds(Math.Max(0, startSeconds));
-        (_onTickCallback, _focusLostAt, _heldSince, _held) = (onTick, null, null, TimeSpan.Zero);
+        (_onTickCallback, _focusLostAt, _held) = (onTick, null, TimeSpan.Zero);
+
+        // The time between the question's arrival and this start held the clock still as much as a pause would have.
+        _heldSince = Sessions.QuestionArrivedAt is { } arrived && arrived < App.Clock.GetUtcNow() ? arrived : null;
+        Sessions.QuestionArrivedAt = null;
         TurnOn();
     }
 
