@@ -35,6 +35,8 @@ internal sealed class SoakRun : IDisposable
 
     public string LastSteps => $"{_diary}\n{_game.Describe()}";
 
+    public TimeSpan Played => _diary.Played;
+
     public string Summary =>
         $"{_diary.Played.TotalMinutes:0} minutes, {_player.Moves} moves, {_trouble.Count} mishaps, {_game.Launches} launches, "
         + $"{_watchman.Accounts.Count} accounts, {_watchman.Ledger}, {Scenes.Count()} scenes.";
