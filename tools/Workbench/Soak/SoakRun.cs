@@ -25,9 +25,14 @@ internal sealed class SoakRun : IDisposable
         var overheard = new Queue<Overheard>();
         _dice = new Random(seed);
         _diary = new Diary(isTraced);
-        _game = new TestGame(new TestOptions { Seed = seed, IsLockstep = true, Wire = () => new Wiretap(overheard) });
+        _game = new TestGame(new TestOptions
+        {
+            Seed = seed,
+            IsLockstep = true,
+            Wire = () => new Wiretap(overheard, () => _game?.DataFolder),
+        });
         _watchman = new Watchman(_game, _diary, overheard);
-        _trouble = new Trouble(_game, _dice, _diary);
+        _trouble = new Trouble(_game, _dice, new Random(~seed), _diary);
         _player = new Player(_game, _dice, _diary, _watchman.Accounts, Wait);
     }
 
