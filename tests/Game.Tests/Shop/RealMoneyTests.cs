@@ -56,6 +56,47 @@ public sealed class RealMoneyTests : IDisposable
         _game.ShouldBeAtMenu();
         _game.OpenStore();
 
+        // What the backend had delivered already is in the balance, and is not announced as new.
+        if (reachedTheBackend)
+            ShouldShowBalanceAlone(100);
+        else
+            ShouldBeCredited(100);
+    }
+
+    [Fact]
+    public void A_receipt_sent_again_after_the_backend_honoured_it_shows_the_balance_and_announces_nothing()
+    {
+        _game.OpenStore();
+        _game.Network.DropReply(Orders, TestNetwork.Always);
+        _game.Pay();
+        _game.ShouldShow("GenericModal");
+        _game.Tap("OK");
+        _game.Network.Clear();
+        Assert.Equal(100, _game.Coins);
+
+        _game.Tap("Voltar");
+        _game.OpenStore();
+
+        ShouldShowBalanceAlone(100);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""[{"id":7,"storeTransactionId":"someone else's","isSubscription":false,"deliveredNow":true}]""")]
+    public void A_reply_that_shows_no_order_for_the_receipt_keeps_it_for_the_next_visit(string reply)
+    {
+        _game.OpenStore();
+        _game.Network.Answer(Orders, reply);
+        _game.Pay();
+
+        _game.ShouldShow("GenericModal", "Não foi possível confirmar a compra agora. Ela será enviada de novo.");
+        Assert.DoesNotContain(_game.Texts, text => text.EndsWith(" +100", StringComparison.Ordinal));
+        Assert.Single(PendingReceipts.Of("processBuy"));
+        _game.Tap("OK");
+        _game.Tap("Voltar");
+        _game.OpenStore();
+
         ShouldBeCredited(100);
     }
 
@@ -182,6 +223,17 @@ public sealed class RealMoneyTests : IDisposable
         _game.ShouldShow("GenericModal", "Tente mais tarde.");
         _game.Tap("OK");
         _game.Network.Clear();
+    }
+
+    private void ShouldShowBalanceAlone(int coins)
+    {
+        _game.PlayUntil(() => PendingReceipts.Of("processBuy").Count == 0);
+        _game.Play(3);
+        _game.ShouldHaveOnly("Store");
+        _game.ShouldShow("Store", $"{coins}");
+        Assert.DoesNotContain($"{coins * 2}", _game.TextsOf("Store"));
+        Assert.DoesNotContain(_game.Texts, text => text.EndsWith($" +{coins}", StringComparison.Ordinal));
+        Assert.Equal(coins, _game.Coins);
     }
 
     private void ShouldBeCredited(int coins)
