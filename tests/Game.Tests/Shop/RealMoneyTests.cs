@@ -199,12 +199,41 @@ public sealed class RealMoneyTests : IDisposable
         Assert.Equal(0, _game.Coins);
 
         LogOff();
-        APIFactory.GetApi<Auth>().Local(
-            new() { username = TestGame.Email, password = TestGame.Password }, PlayerToken.SaveToken, null);
-        _game.Step();
-        _game.Restart();
+        SignIn(TestGame.Email);
         _game.OpenStore();
         ShouldBeCredited(100);
+    }
+
+    [Fact]
+    public void A_receipt_stays_with_the_account_that_paid_when_another_signs_in_without_a_log_off()
+    {
+        LogOff();
+        _game.Register("caio@example.com", "Caio");
+        LogOff();
+        SignIn(TestGame.Email);
+        _game.OpenStore();
+        PayInVain();
+        _game.Tap("Voltar");
+
+        SignIn("caio@example.com");
+        var sent = _game.Network.Count(Orders);
+        _game.OpenStore();
+        _game.Play(3);
+        _game.ShouldHaveOnly("Store");
+        Assert.Equal(sent, _game.Network.Count(Orders));
+        Assert.Equal(0, _game.Coins);
+
+        _game.Tap("Voltar");
+        SignIn(TestGame.Email);
+        _game.OpenStore();
+        ShouldBeCredited(100);
+    }
+
+    private void SignIn(string email)
+    {
+        APIFactory.GetApi<Auth>().Local(new() { username = email, password = TestGame.Password }, PlayerToken.SaveToken, null);
+        _game.Step();
+        _game.Restart();
     }
 
     private void LogOff()

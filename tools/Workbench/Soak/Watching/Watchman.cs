@@ -50,7 +50,11 @@ internal sealed class Watchman
         SceneManager.SceneLoaded += OnSceneLoaded;
         SceneManager.SceneUnloaded += scene => _diary.Note($"    - {scene}");
         _game.Network.Refused += Accounts.HearMadeUpRefusal;
-        _game.Purchases.PurchaseCompleted += product => _paid.Add((Accounts.Current, product.Receipt));
+        _game.Purchases.PurchaseCompleted += product =>
+        {
+            _paid.Add((Accounts.Current, product.Receipt));
+            _diary.Note($"$ account {Accounts.Current} paid: {product.Receipt}");
+        };
         foreach (var scene in SceneManager.Scenes)
             OnSceneLoaded(scene, LoadMode.OnTop);
     }
