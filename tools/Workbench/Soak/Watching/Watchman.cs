@@ -50,6 +50,7 @@ internal sealed class Watchman
         SceneManager.SceneLoaded += OnSceneLoaded;
         SceneManager.SceneUnloaded += scene => _diary.Note($"    - {scene}");
         _game.Network.Refused += Accounts.HearMadeUpRefusal;
+        _game.Network.Refused += (request, status) => _diary.Note($"    x {request.Method} {request.Path} {status}, made up");
         _game.Purchases.PurchaseCompleted += product =>
         {
             _paid.Add((Accounts.Current, product.Receipt));
