@@ -22,69 +22,70 @@ using Brimvault.Match.Questions;
 using Brimvault.Match.Questions.Feedback;
 using Brimvault.Shop.Avatar;
 using Brimvault.Shop.Store;
+using Brimvault.Shop.Store.Money;
 
 namespace Brimvault;
 
 /// <summary>Every scene of the game, by the name that opens it.</summary>
 internal static class SceneCatalogue
 {
-    public const string First = "Splash";
+    public const string First = SplashController.SCENE_NAME;
 
     public static Dictionary<string, Func<SceneObject>> Create() => new()
     {
         // Launch and menu
-        ["Splash"] = SplashScene.Build,
-        ["Vinheta"] = VinhetaScene.Build,
-        ["Privacy"] = PrivacyScene.Build,
-        ["Restart"] = RestartScene.Build,
-        ["Menu"] = MenuScene.Build,
-        ["SelectThemes"] = SelectThemesScene.Build,
+        [SplashController.SCENE_NAME] = SplashScene.Build,
+        [VinhetaController.SCENE_NAME] = VinhetaScene.Build,
+        [PrivacyController.SCENE_NAME] = PrivacyScene.Build,
+        [RestartController.SCENE_NAME] = RestartScene.Build,
+        [MenuController.SCENE_NAME] = MenuScene.Build,
+        [SelectThemesController.SCENE_NAME] = SelectThemesScene.Build,
 
         // Accounts and settings
-        ["Login"] = LoginScene.Build,
-        ["Create"] = CreateScene.Build,
-        ["Forget"] = ForgetScene.Build,
-        ["NewPassword"] = NewPasswordScene.Build,
-        ["Contact"] = ContactScene.Build,
-        ["Settings"] = SettingsScene.Build,
-        ["Statistics"] = StatisticsScene.Build,
-        ["HowToPlay"] = HowToPlayScene.Build,
-        ["Credits"] = CreditsScene.Build,
+        [LoginController.SCENE_NAME] = LoginScene.Build,
+        [CreateController.SCENE_NAME] = CreateScene.Build,
+        [ForgetController.SCENE_NAME] = ForgetScene.Build,
+        [NewPasswordController.SCENE_NAME] = NewPasswordScene.Build,
+        [ContactController.SCENE_NAME] = ContactScene.Build,
+        [SettingsController.SCENE_NAME] = SettingsScene.Build,
+        [StatisticsController.SCENE_NAME] = StatisticsScene.Build,
+        [HowToPlayController.SCENE_NAME] = HowToPlayScene.Build,
+        [CreditsController.SCENE_NAME] = CreditsScene.Build,
 
         // The league
-        ["League"] = LeagueScene.Build,
-        ["LeagueAnimation"] = LeagueAnimationScene.Build,
-        ["LeagueList"] = LeagueListScene.Build,
-        ["LeaguePresentation"] = LeaguePresentationScene.Build,
+        [LeagueController.NAME_SCENE] = LeagueScene.Build,
+        [LeagueAnimationController.NAME_SCENE] = LeagueAnimationScene.Build,
+        [LeagueListController.NAME_SCENE] = LeagueListScene.Build,
+        [LeaguePresentationController.NAME_SCENE] = LeaguePresentationScene.Build,
 
         // The match
-        ["Question"] = QuestionScene.Build,
-        ["EvaluationAnswer"] = EvaluationAnswerScene.Build,
+        [QuestionController.SCENE_NAME] = QuestionScene.Build,
+        [EvaluationAnswerController.SCENE_NAME] = EvaluationAnswerScene.Build,
 
         // Lifelines
-        ["Cards"] = CardsScene.Build,
-        ["Guests"] = GuestsScene.Build,
-        ["Signs"] = SignsScene.Build,
-        ["Skip"] = SkipScene.Build,
-        ["Stop"] = StopScene.Build,
+        [CardsController.SCENE_NAME] = CardsScene.Build,
+        [GuestsController.SCENE_NAME] = GuestsScene.Build,
+        [SignsController.SCENE_NAME] = SignsScene.Build,
+        [SkipController.SCENE_NAME] = SkipScene.Build,
+        [StopController.SCENE_NAME] = StopScene.Build,
 
         // The end of a match
-        ["EndGame"] = EndScenes.EndGame,
-        ["EndQuestionAd"] = EndScenes.BackInGame,
-        ["EndQuestionMillion"] = EndScenes.Million,
+        [EndGameController.SCENE_NAME] = EndScenes.EndGame,
+        [EndQuestionAdController.SCENE_NAME] = EndScenes.BackInGame,
+        [EndQuestionMillionController.SCENE_NAME] = EndScenes.Million,
 
         // The shop
-        ["Store"] = StoreScene.Build,
+        [StoreController.SCENE_NAME] = StoreScene.Build,
 
         // The avatar
-        ["Avatar"] = AvatarScene.Build,
+        [AvatarController.SCENE_NAME] = AvatarScene.Build,
 
         // Overlays
-        ["Transition"] = TransitionScene.Build,
-        ["Loading"] = LoadingScene.Build,
-        ["LoadingModal"] = LoadingModalScene.Build,
-        ["GenericModal"] = ModalScenes.Generic,
-        ["DualModal"] = ModalScenes.Dual,
-        ["LongModal"] = ModalScenes.Long,
+        [TransitionController.SCENE_NAME] = TransitionScene.Build,
+        [LoadingController.SCENE_NAME] = LoadingScene.Build,
+        [LoadingModalController.SCENE_NAME] = LoadingModalScene.Build,
+        [GenericModalController.SCENE_NAME] = ModalScenes.Generic,
+        [DualModalController.SCENE_NAME] = ModalScenes.Dual,
+        [LongModalController.SCENE_NAME] = ModalScenes.Long,
     };
 }

@@ -3,7 +3,9 @@ namespace Brimvault.Harness;
 // What a player does. A control is named by a text on it, or by its object's name when it shows only an icon.
 internal sealed partial class TestGame
 {
-    /// <summary>Waits until the control can be reached and has stopped moving, scrolling to it if need be, and clicks it.</summary>
+    /// <summary>
+    /// Waits until the control can be reached and has stopped moving, scrolling to it if need be, and clicks it.
+    /// </summary>
     public void Tap(string target, int times = 1)
     {
         var point = Reach(target);

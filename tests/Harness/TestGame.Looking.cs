@@ -33,7 +33,8 @@ internal sealed partial class TestGame
 
     /// <summary>Plays until exactly these scenes are loaded.</summary>
     public void ShouldHaveOnly(params string[] scenes) =>
-        PlayUntil(() => Scenes.SequenceEqual(scenes) && !Engine.IsChangingScenes, expected: $"only [{string.Join(", ", scenes)}]");
+        PlayUntil(
+            () => Scenes.SequenceEqual(scenes) && !Engine.IsChangingScenes, expected: $"only [{string.Join(", ", scenes)}]");
 
     /// <summary>The one live component of a type.</summary>
     public T Find<T>() where T : Component => SceneManager.FindAll<T>().Single();
@@ -99,6 +100,7 @@ internal sealed partial class TestGame
     {
         var roots = Engine.Roots.All.ToList();
         var blocker = HitTest.At(Middle(label.Object))?.Root;
-        return blocker is null || blocker.Layer == Layer.InputBlocker || roots.IndexOf(blocker) <= roots.IndexOf(label.Object.Root);
+        return blocker is null || blocker.Layer == Layer.InputBlocker
+            || roots.IndexOf(blocker) <= roots.IndexOf(label.Object.Root);
     }
 }

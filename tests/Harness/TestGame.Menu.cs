@@ -4,6 +4,7 @@ using Brimvault.Framework.Screens;
 using Brimvault.Hub.Launch;
 using Brimvault.Hub.Launch.Privacy;
 using Brimvault.Hub.Menu;
+using Brimvault.SignedIn;
 using Dapper;
 using Microsoft.Data.Sqlite;
 

@@ -21,7 +21,8 @@ internal sealed partial class TestGame
         {
             AwaitBackgroundWork();
             return Path.Combine(DataFolder, EventJournal.FileName) is var path && File.Exists(path)
-                ? [.. File.ReadLines(path).Select(line => JsonSerializer.Deserialize<SentEvent>(line, JsonSerializerOptions.Web)!)]
+                ? [.. File.ReadLines(path).Select(line =>
+                    JsonSerializer.Deserialize<SentEvent>(line, JsonSerializerOptions.Web)!)]
                 : [];
         }
     }

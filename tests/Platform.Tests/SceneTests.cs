@@ -41,6 +41,26 @@ public sealed class SceneTests : EngineTest
         Assert.Equal("Chain A B", Loaded);
     }
 
+    [Theory]
+    [InlineData("", "an object with Box, over the text \"Voltar\" has no RowLayout")]
+    [InlineData("Plate", "'Plate' has no RowLayout")]
+    public void A_piece_put_together_wrongly_names_itself_and_its_scene_when_the_scene_is_built(string name, string said)
+    {
+        Catalogue["Broken"] = () =>
+        {
+            var plate = new SceneObject(name).With(new Box(SKColors.Red)).Add(new SceneObject().With(new Label("Voltar")));
+            return new SceneObject().Add(plate.Get<RowLayout>().Object);
+        };
+
+        SceneManager.Load("Broken");
+        Step();
+
+        var failure = Assert.Single(Failures);
+        Assert.Equal($"The scene 'Broken' cannot be built: {said}.", failure.Message);
+        Assert.Equal("", Loaded);
+        Failures.Clear();
+    }
+
     [Fact]
     public void Two_unloads_of_a_name_remove_two_copies_and_the_list_keeps_its_indices_until_then()
     {

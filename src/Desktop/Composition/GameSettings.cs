@@ -26,7 +26,8 @@ internal sealed class GameSettings(IReadOnlyDictionary<string, string?> override
         catch (Exception failure)
             when (failure is IOException or InvalidDataException or InvalidOperationException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The settings ({FileName}) cannot be read: {failure.GetBaseException().Message}", failure);
+            throw new StartupException(
+                $"The settings ({FileName}) cannot be read: {failure.GetBaseException().Message}", failure);
         }
     }
 }

@@ -37,16 +37,20 @@ internal static partial class Kit
     /// <summary>Keeps room free inside a row, column or grid.</summary>
     public static SceneObject Padded(this SceneObject layout, float x, float y)
     {
-        layout.Get<LayoutGroup>().Padding = new Vector2(x, y);
+        LayoutOf(layout, nameof(Padded)).Padding = new Vector2(x, y);
         return layout;
     }
 
     /// <summary>Gathers the cells of a row at its left, or of a column at its top, instead of in the middle.</summary>
     public static SceneObject FromStart(this SceneObject layout)
     {
-        layout.Get<LayoutGroup>().Align = 0;
+        LayoutOf(layout, nameof(FromStart)).Align = 0;
         return layout;
     }
+
+    private static LayoutGroup LayoutOf(SceneObject layout, string call) =>
+        layout.Find<LayoutGroup>()
+        ?? throw new InvalidOperationException($"{call} takes a row, column or grid, and {layout.Describe()} is none");
 
     public static SceneObject Text(string text, TextStyle style, out Label label) =>
         new SceneObject().With(style.Write(text), out label);

@@ -42,6 +42,12 @@ internal static class Palette
     public static readonly SKColor Jade = new(0xFF0B8F70);
     public static readonly SKColor Wine = new(0xFFA8323C);
 
+    // The digits of the answer clock, which must read at a glance against its dark face: plenty of time, hurry, last
+    // seconds.
+    public static readonly SKColor ClockCalm = SKColors.White;
+    public static readonly SKColor ClockHurry = new(255, 235, 4);
+    public static readonly SKColor ClockLast = SKColors.Red;
+
     /// <summary>Laid over a screen behind a dialog.</summary>
     public static readonly SKColor Veil = Abyss.WithAlpha(190);
 

@@ -1,5 +1,6 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
+using Brimvault.Hub.Menu;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Match;
 
@@ -15,7 +16,7 @@ internal static class Replies
 
     /// <summary>For a failure after which the match cannot go on.</summary>
     public static void ShowErrorThenMenu(ErrorProxy error) =>
-        GenericModalController.ShowError(error, () => BaseController.Show("Menu"));
+        GenericModalController.ShowError(error, () => BaseController.Show(MenuController.SCENE_NAME));
 
     /// <summary>Reads the player's coins again. A failure leaves the older figure.</summary>
     public static void RefreshBuyer()

@@ -4,7 +4,10 @@ namespace Brimvault.Services;
 internal static class TrackedScenes
 {
     private static readonly string[] IgnoredScenes =
-        ["LoadingModal", "Transition", "Loading", "DualModal", "GenericModal", "LongModal"];
+    [
+        LoadingModalController.SCENE_NAME, TransitionController.SCENE_NAME, LoadingController.SCENE_NAME,
+        DualModalController.SCENE_NAME, GenericModalController.SCENE_NAME, LongModalController.SCENE_NAME,
+    ];
 
     public static bool Ignores(Scene scene) => IgnoredScenes.Contains(scene.Name);
 }

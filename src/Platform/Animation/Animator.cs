@@ -24,7 +24,7 @@ public sealed class Animator(params Clip[] states) : Component
         if (_triggers.TryGetValue(trigger, out var state))
             Play(state);
         else
-            Log.Warning($"'{Object}' has no trigger '{trigger}'.");
+            Log.Warning($"{Object.Describe()} has no trigger '{trigger}'.");
     }
 
     public void Play(string state, float fromSeconds = 0)

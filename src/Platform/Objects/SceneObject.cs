@@ -99,7 +99,8 @@ public sealed partial class SceneObject(string name = "")
         return null;
     }
 
-    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"{Describe()} has no {typeof(T).Name}.");
 
     /// <summary>The nearest component of a type on this object or above it.</summary>
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
@@ -135,7 +136,20 @@ public sealed partial class SceneObject(string name = "")
             child.Destroy();
     }
 
-    public override string ToString() => Name;
+    public override string ToString() => Name.Length > 0 ? Name : Describe();
+
+    /// <summary>Its name or, for the many objects that have none, what it holds and the first text under it.</summary>
+    public string Describe()
+    {
+        if (Name.Length > 0)
+            return $"'{Name}'";
+
+        var kinds = Components.Count == 0
+            ? "no component"
+            : string.Join(", ", Components.Select(component => component.GetType().Name));
+        var text = FindAll<Label>().Select(label => label.Text).FirstOrDefault(text => text.Length > 0);
+        return text is null ? $"an object with {kinds}" : $"an object with {kinds}, over the text \"{text}\"";
+    }
 
     internal void Enter(Loop loop, Scene? scene)
     {

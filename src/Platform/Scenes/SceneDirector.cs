@@ -50,7 +50,7 @@ internal sealed class SceneDirector(IReadOnlyDictionary<string, Func<SceneObject
         if (mode == LoadMode.Alone)
             Scenes.ToList().ForEach(Close);
 
-        var scene = new Scene(name, build());
+        var scene = new Scene(name, Build(name, build));
         Scenes.Add(scene);
         Engine.Current.Roots.Add(scene.Root);
         scene.Root.LayOutNow();
@@ -61,6 +61,19 @@ internal sealed class SceneDirector(IReadOnlyDictionary<string, Func<SceneObject
 
         loop.StartWaitingComponents();
         scene.Root.LayOutNow();
+    }
+
+    // A scene is built from code, so a piece put together wrongly shows up only here: say which scene it was.
+    private static SceneObject Build(string name, Func<SceneObject> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (InvalidOperationException failure)
+        {
+            throw new InvalidOperationException($"The scene '{name}' cannot be built: {failure.Message}", failure);
+        }
     }
 
     private void Close(Scene scene)

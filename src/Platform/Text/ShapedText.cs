@@ -33,11 +33,14 @@ internal sealed class ShapedText
     /// <summary>The width of its longest line when nothing wraps, in type sizes.</summary>
     public float NaturalWidth { get; }
 
-    /// <summary>Breaks at line feeds and spaces, and inside a word only when that word is wider than a line.</summary>
+    /// <summary>
+    /// Breaks at line feeds and spaces, and inside a word only when that word is wider than a line. A one-letter word
+    /// or an opening quote stays with the word after it unless the line has no other space to break at.
+    /// </summary>
     public List<TextLine> BreakLines(float widest, out bool brokeAWord)
     {
         var lines = new List<TextLine>();
-        var (start, lastSpace, width) = (0, -1, 0f);
+        var (start, lastSpace, lastBreak, wordStart, width) = (0, -1, -1, 0, 0f);
         brokeAWord = false;
         for (var i = 0; i < Glyphs.Count; i++)
         {
@@ -48,13 +51,16 @@ internal sealed class ShapedText
             }
             else if (glyph.Character != ' ' && width + glyph.Advance > widest + 1e-3f && i > start)
             {
-                brokeAWord |= lastSpace < 0;
-                EndLine(lastSpace < 0 ? i : lastSpace, lastSpace < 0 ? i : lastSpace + 1);
+                var at = lastBreak >= 0 ? lastBreak : lastSpace;
+                brokeAWord |= at < 0;
+                EndLine(at < 0 ? i : at, at < 0 ? i : at + 1);
                 i = start - 1;
             }
             else
             {
-                lastSpace = glyph.Character == ' ' ? i : lastSpace;
+                if (glyph.Character == ' ')
+                    (lastSpace, lastBreak, wordStart) = (i, EndsALine(wordStart, i) ? i : lastBreak, i + 1);
+
                 width += glyph.Advance;
             }
         }
@@ -65,7 +71,7 @@ internal sealed class ShapedText
         void EndLine(int end, int next)
         {
             lines.Add(Line(start, end));
-            (start, lastSpace, width) = (next, -1, 0);
+            (start, lastSpace, lastBreak, wordStart, width) = (next, -1, -1, next, 0);
         }
     }
 
@@ -76,5 +82,16 @@ internal sealed class ShapedText
             width += Glyphs[i].Advance;
 
         return new TextLine(start, end, width);
+    }
+
+    /// <summary>
+    /// Whether the word from <paramref name="start"/> up to the space at <paramref name="end"/> may end a line.
+    /// </summary>
+    private bool EndsALine(int start, int end)
+    {
+        while (start < end && Glyphs[start].Character is '“' or '‘' or '«' or '"' or '(' or '[')
+            start++;
+
+        return start < end && (Glyphs[end].Index - Glyphs[start].Index > 1 || !char.IsLetter(Glyphs[start].Character));
     }
 }

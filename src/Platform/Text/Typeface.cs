@@ -58,8 +58,8 @@ internal sealed class Typeface
         {
             var (index, at) = ((int)infos[i].Cluster, positions[i]);
             var offset = new Vector2(at.XOffset, -at.YOffset) / _unitsPerEm;
-            glyphs.Add(
-                new Glyph(run, firstIndex + index, run.Text[index], (ushort)infos[i].Codepoint, at.XAdvance / _unitsPerEm, offset));
+            var glyph = (ushort)infos[i].Codepoint;
+            glyphs.Add(new Glyph(run, firstIndex + index, run.Text[index], glyph, at.XAdvance / _unitsPerEm, offset));
         }
     }
 }

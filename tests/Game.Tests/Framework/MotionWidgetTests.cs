@@ -1,3 +1,4 @@
+using Brimvault.Framework.Unused;
 using Brimvault.Framework.Widgets;
 using Brimvault.Harness;
 using Brimvault.Look;

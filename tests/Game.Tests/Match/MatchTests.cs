@@ -2,10 +2,10 @@ using System.Text.Json;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Match;
 using Brimvault.Match.Lifelines;
 using Brimvault.Match.Questions;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Match;
 

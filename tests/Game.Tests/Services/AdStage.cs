@@ -1,9 +1,9 @@
 using Brimvault.Framework.Data;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Look;
 using Brimvault.Services;
 using Brimvault.Services.Ads;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Services;
 

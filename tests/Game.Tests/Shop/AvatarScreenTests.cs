@@ -3,10 +3,10 @@ using Brimvault.Backend.Records;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Platform.Animation.Skeletons;
 using Brimvault.Platform.Http;
 using Brimvault.Shop.Avatar;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Shop;
 

@@ -1,11 +1,11 @@
 using Brimvault.Backend.Records;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Match.Lifelines;
 using Brimvault.Platform.Http;
 using Brimvault.Shop.Avatar;
 using Brimvault.Shop.Store.Clothing;
 using Brimvault.Shop.Store.Perks;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Shop;
 

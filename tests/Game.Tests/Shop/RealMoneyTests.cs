@@ -2,10 +2,10 @@ using Brimvault.Backend.Endpoints;
 using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Purchases;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Shop.Store;
 using Brimvault.Shop.Store.Money;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Shop;
 

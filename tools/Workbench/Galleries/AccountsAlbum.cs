@@ -2,8 +2,8 @@ using Brimvault.Backend.Records;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Statistics;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Workbench.Galleries;
 

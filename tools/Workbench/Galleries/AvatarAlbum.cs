@@ -2,11 +2,11 @@ using Brimvault.Backend.Records;
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Look;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Storage;
 using Brimvault.Shop.Avatar;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Workbench.Galleries;
 

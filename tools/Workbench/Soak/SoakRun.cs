@@ -8,7 +8,9 @@ namespace Brimvault.Workbench.Soak;
 /// <summary>One seed: spells of trouble, after each of which the player must be able to find the way back to the menu.</summary>
 internal sealed class SoakRun : IDisposable
 {
-    /// <summary>How long a player with nothing to press waits once the trouble is over. The longest time-out is shorter.</summary>
+    /// <summary>
+    /// How long a player with nothing to press waits once the trouble is over. The longest time-out is shorter.
+    /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     private static readonly TimeSpan LongestWayHome = TimeSpan.FromMinutes(15);

@@ -6,7 +6,7 @@ internal sealed class TweenAnchorMove : TweenAnchorMoveAlternative
     protected override void OnSlidOut()
     {
         // Unloaded first, so that a callback which asks for another modal gets a fresh one.
-        BaseController.Hide("LoadingModal");
+        BaseController.Hide(LoadingModalController.SCENE_NAME);
         base.OnSlidOut();
     }
 }

@@ -1,5 +1,6 @@
 using Brimvault.Backend.Endpoints;
 using Brimvault.Hub.Menu;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Launch;
 

@@ -1,4 +1,5 @@
 using Brimvault.Hub.Account.Login;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Launch;
 

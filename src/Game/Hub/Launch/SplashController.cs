@@ -3,6 +3,7 @@ using Brimvault.Hub.Launch.Opening;
 using Brimvault.Hub.Launch.Privacy;
 using Brimvault.Platform.Http;
 using Brimvault.Services.Ads;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Launch;
 

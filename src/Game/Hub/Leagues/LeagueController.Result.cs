@@ -1,6 +1,6 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
 using Brimvault.Services.Analytics;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Leagues;
 

@@ -1,6 +1,6 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
+using Brimvault.SignedIn;
 using LeagueApi = Brimvault.Backend.Endpoints.League;
 
 namespace Brimvault.Hub.Leagues;

@@ -58,8 +58,7 @@ internal static class LeaguePresentationScene
             Card(
                 tier(League.Milhão).Icon,
                 "Suba até o Milhão",
-                $"Os {LeagueRules.Promoted} primeiros sobem de liga. "
-                + $"Do Bronze em diante, os {LeagueRules.Relegated} últimos descem."),
+                LeagueRules.Moves),
             Card(
                 tier(League.Diamante).OpenBag,
                 "Leve moedas",

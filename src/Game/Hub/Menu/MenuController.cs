@@ -7,6 +7,7 @@ using Brimvault.Match.Theme;
 using Brimvault.Services.PlayServices;
 using Brimvault.Shop.Avatar;
 using Brimvault.Shop.Store.Money;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Menu;
 

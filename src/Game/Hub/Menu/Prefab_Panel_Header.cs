@@ -1,9 +1,9 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Settings;
 using Brimvault.Hub.Statistics;
 using Brimvault.Shop.Avatar;
 using Brimvault.Shop.Store.Money;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Menu;
 

@@ -1,15 +1,17 @@
 using Brimvault.Backend.Endpoints;
 using Brimvault.Hub.Account.Contact;
 using Brimvault.Hub.Account.Create;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Hub.Settings.HowToPlay;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Settings;
 
 /// <summary>The sound switches, the ways to help and to the web pages, and the ways into and out of an account.</summary>
-internal sealed class SettingsController(UI_Settings _uiSettings) : BaseController
+internal sealed class SettingsController(UI_Settings uiSettings) : BaseController
 {
+    private readonly UI_Settings _uiSettings = uiSettings;
+
     public const string SCENE_NAME = "Settings";
 
     private const int SecondsToConfirm = 5;

@@ -1,5 +1,5 @@
-using Brimvault.Hub.Launch;
 using Brimvault.Shop.Avatar;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Settings;
 

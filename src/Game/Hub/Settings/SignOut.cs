@@ -1,5 +1,6 @@
 using Brimvault.Hub.Launch;
 using Brimvault.Shop.Store;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Settings;
 

@@ -1,8 +1,11 @@
 namespace Brimvault.Hub.Statistics;
 
 /// <summary>A section of categories with their counts. With none to show, the whole section goes.</summary>
-internal sealed class CategoriesList(Func<SceneObject> _categoryItemPrefab, SceneObject _itemsParent) : Component
+internal sealed class CategoriesList(Func<SceneObject> categoryItemPrefab, SceneObject itemsParent) : Component
 {
+    private readonly Func<SceneObject> _categoryItemPrefab = categoryItemPrefab;
+    private readonly SceneObject _itemsParent = itemsParent;
+
     public void SetCategories(IReadOnlyList<UserStatisticsCategoryProxy>? categories)
     {
         if (categories is null or [])
@@ -21,8 +24,11 @@ internal sealed class CategoriesList(Func<SceneObject> _categoryItemPrefab, Scen
 }
 
 /// <summary>One row of such a section.</summary>
-internal sealed class CategoryQuantityItem(Label _nameText, Label _quantityText) : Component
+internal sealed class CategoryQuantityItem(Label nameText, Label quantityText) : Component
 {
+    private readonly Label _nameText = nameText;
+    private readonly Label _quantityText = quantityText;
+
     public void SetData(UserStatisticsCategoryProxy categoryData) =>
         (_nameText.Text, _quantityText.Text) = (categoryData.categoryName, $"{categoryData.quantity:000}");
 }

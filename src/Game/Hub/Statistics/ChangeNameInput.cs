@@ -1,5 +1,5 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Statistics;
 

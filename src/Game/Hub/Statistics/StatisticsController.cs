@@ -4,8 +4,11 @@ using Brimvault.Hub.Menu;
 namespace Brimvault.Hub.Statistics;
 
 /// <summary>Shows the player's figures. Whoever opens it requests them, and it stays under the curtain until they come.</summary>
-internal sealed class StatisticsController(UI_Statistics _ui, BackButtonTransition _backButton) : BaseController
+internal sealed class StatisticsController(UI_Statistics ui, BackButtonTransition backButton) : BaseController
 {
+    private readonly UI_Statistics _ui = ui;
+    private readonly BackButtonTransition _backButton = backButton;
+
     public const string SCENE_NAME = "Statistics";
 
     // After an error the cache counts as loaded, and holds nothing.

@@ -2,14 +2,22 @@ namespace Brimvault.Hub.Statistics;
 
 /// <summary>The figures of the profile, and its two lists of categories.</summary>
 internal sealed class UI_Statistics(
-    Label _playingSinceText,
-    Label _actualLeagueText,
-    Label _sessionCountText,
-    Label _millionCountText,
-    Label _totalGoldText,
-    CategoriesList _moreHitsCategories,
-    CategoriesList _moreMissesCategories) : Component
+    Label playingSinceText,
+    Label actualLeagueText,
+    Label sessionCountText,
+    Label millionCountText,
+    Label totalGoldText,
+    CategoriesList moreHitsCategories,
+    CategoriesList moreMissesCategories) : Component
 {
+    private readonly Label _playingSinceText = playingSinceText;
+    private readonly Label _actualLeagueText = actualLeagueText;
+    private readonly Label _sessionCountText = sessionCountText;
+    private readonly Label _millionCountText = millionCountText;
+    private readonly Label _totalGoldText = totalGoldText;
+    private readonly CategoriesList _moreHitsCategories = moreHitsCategories;
+    private readonly CategoriesList _moreMissesCategories = moreMissesCategories;
+
     /// <summary>Stands in for the lists until there is one to show.</summary>
     public required SceneObject Notice { get; init; }
 

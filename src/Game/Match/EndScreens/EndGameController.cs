@@ -1,3 +1,4 @@
+using Brimvault.Hub.Menu;
 using Brimvault.Platform.Http;
 using Brimvault.Services.Analytics;
 
@@ -22,6 +23,6 @@ internal sealed class EndGameController(UI_EndGame endGameUI) : BaseDataControll
     private static void OnExit()
     {
         SoundManagerStruct.PlayButton();
-        Show("Menu");
+        Show(MenuController.SCENE_NAME);
     }
 }

@@ -1,3 +1,4 @@
+using Brimvault.Hub.Menu;
 using Brimvault.Match.Questions;
 using Brimvault.Services.Analytics;
 
@@ -12,7 +13,7 @@ internal sealed class EndQuestionAdController(UI_EndQuestionAd endUI) : BaseData
     {
         if (match.Session.IsMillionQuestion)
         {
-            Show("Menu");
+            Show(MenuController.SCENE_NAME);
             return;
         }
 

@@ -1,3 +1,4 @@
+using Brimvault.Hub.Menu;
 using Brimvault.Services.Analytics;
 
 namespace Brimvault.Match.EndScreens;
@@ -12,7 +13,7 @@ internal sealed class EndQuestionMillionController(UI_EndQuestionMillion endWron
         endWrongUI.OnCloseCallback = () =>
         {
             SoundManagerStruct.PlayButton();
-            Show("Menu");
+            Show(MenuController.SCENE_NAME);
         };
         endWrongUI.Initialize();
         Cues.Themed("Won1Million");

@@ -1,8 +1,8 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
 using Brimvault.Match.EndScreens;
 using Brimvault.Services.Ads;
 using Brimvault.Services.PlayServices;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Match.Questions;
 

@@ -1,4 +1,5 @@
 using Brimvault.Backend.Endpoints;
+using Brimvault.Hub.Launch;
 using Brimvault.Match.EndScreens;
 using Brimvault.Match.Lifelines;
 using Brimvault.Match.Theme;
@@ -115,7 +116,7 @@ internal sealed partial class QuestionController : BaseController
         _context!.End();
         ConfirmationUI.Dismiss();
         QuestionUI.CloseAnswers();
-        var failed = this.WhileAlive<ErrorProxy>(_ => Show("Restart"));
+        var failed = this.WhileAlive<ErrorProxy>(_ => Show(RestartController.SCENE_NAME));
         var stopped = this.WhileAlive<GameSessionProxy>(reply =>
         {
             Cues.Themed("No_Time");

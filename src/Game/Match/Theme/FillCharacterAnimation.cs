@@ -3,11 +3,16 @@ namespace Brimvault.Match.Theme;
 /// <summary>Names the animation of each of the host's five reactions.</summary>
 internal sealed class FillCharacterAnimation(
     string idleAnimationName,
-    string WrongAimationName,
-    string RightAnimationName,
-    string YesAnimationName,
-    string NoAnimationName) : Component, IFillCharacterAnimation
+    string wrongAimationName,
+    string rightAnimationName,
+    string yesAnimationName,
+    string noAnimationName) : Component, IFillCharacterAnimation
 {
+    private readonly string WrongAimationName = wrongAimationName;
+    private readonly string RightAnimationName = rightAnimationName;
+    private readonly string YesAnimationName = yesAnimationName;
+    private readonly string NoAnimationName = noAnimationName;
+
     public enum CharacterAnimations
     {
         Idle,

@@ -1,10 +1,11 @@
 namespace Brimvault.Match.Timer;
 
 /// <summary>The answer clock. It counts a question's seconds upwards, those spent away from the game included.</summary>
-internal sealed class TimerBehaviour(IUITimerUpdate? TimerUI = null) : Component
+internal sealed class TimerBehaviour(IUITimerUpdate? timerUI = null) : Component
 {
     private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);
 
+    private readonly IUITimerUpdate? TimerUI = timerUI;
     private readonly Wait _waitSecondRealtime = Wait.RealSeconds(1);
     private readonly Wait _waitTimeScale = Wait.Until(static () => Time.Scale > 0);
     private Action<TimeSpan>? _onTickCallback;

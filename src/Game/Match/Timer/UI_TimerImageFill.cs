@@ -1,15 +1,20 @@
 namespace Brimvault.Match.Timer;
 
 /// <summary>The clock's ring, with the seconds left in its middle. It drains in steps and refills smoothly.</summary>
-internal sealed class UI_TimerImageFill(Image image, Label timer, Int TotalTime) : TweenBehaviour, IUITimerUpdate
+internal sealed class UI_TimerImageFill(Image image, Label timer, Int totalTime) : TweenBehaviour, IUITimerUpdate
 {
     public const float Diameter = 164;
 
-    private const int HurrySeconds = 15;
-    private const int LastSeconds = 5;
+    /// <summary>From this many seconds left, the clock turns to the hurry colours.</summary>
+    private const int HurryColourSeconds = 15;
 
-    private static readonly SKColor Yellow = new(255, 235, 4);
+    /// <summary>From this many seconds left, the clock turns to the last colours.</summary>
+    private const int LastColourSeconds = 5;
 
+    /// <summary>From this many seconds left, the clock beats once a second.</summary>
+    private const int PulseSeconds = 5;
+
+    private readonly Int TotalTime = totalTime;
     private float _currentFillAmount = 1;
 
     public static SceneObject Build(Int totalTime, out UI_TimerImageFill ring) =>
@@ -30,12 +35,12 @@ internal sealed class UI_TimerImageFill(Image image, Label timer, Int TotalTime)
         timer.Text = $"{remaining}";
         (timer.Color, image.Color) = remaining switch
         {
-            <= LastSeconds => (SKColors.Red, Palette.Coral),
-            <= HurrySeconds => (Yellow, Palette.Gold),
-            _ => (SKColors.White, Palette.Mint),
+            <= LastColourSeconds => (Palette.ClockLast, Palette.Coral),
+            <= HurryColourSeconds => (Palette.ClockHurry, Palette.Gold),
+            _ => (Palette.ClockCalm, Palette.Mint),
         };
 
-        if (remaining <= LastSeconds)
+        if (remaining <= PulseSeconds)
             Object.Scaled(1.16f).ScaleTo(1, 0.4f);
     }
 

@@ -1,6 +1,6 @@
-using Brimvault.Hub.Launch;
 using Brimvault.Match.Timer;
 using Brimvault.Platform.Services;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Services.Ads;
 

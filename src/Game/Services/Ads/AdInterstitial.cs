@@ -1,7 +1,7 @@
-using Brimvault.Hub.Launch;
 using Brimvault.Match.Questions;
 using Brimvault.Match.Timer;
 using Brimvault.Platform.Services;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Services.Ads;
 

@@ -1,3 +1,15 @@
+using Brimvault.Hub.Leagues;
+using Brimvault.Hub.Menu;
+using Brimvault.Hub.Menu.ThemeSelection;
+using Brimvault.Hub.Settings;
+using Brimvault.Match.EndScreens;
+using Brimvault.Match.Lifelines.Cards;
+using Brimvault.Match.Lifelines.Dialogs;
+using Brimvault.Match.Lifelines.Guests;
+using Brimvault.Match.Lifelines.Signs;
+using Brimvault.Match.Questions;
+using Brimvault.Shop.Avatar;
+using Brimvault.Shop.Store.Money;
 using static Brimvault.Services.Ads.PossibleAds;
 using AdTable = System.Collections.Generic.IReadOnlyDictionary<string, Brimvault.Services.Ads.AdRow>;
 
@@ -14,27 +26,27 @@ internal sealed record AdTables(
     public static readonly AdTables Shipped = new(
         new Dictionary<string, AdRow>
         {
-            ["Menu"] = new(KvoBannerHome),
-            ["Question"] = new(KvoBannerGameplay),
-            ["Cards"] = new(KvoBannerHelps),
-            ["Guests"] = new(KvoBannerHelps),
-            ["Signs"] = new(KvoBannerHelps),
-            ["Skip"] = new(KvoBannerHelps),
-            ["EndGame"] = new(KvoBannerGameTimeOver),
-            ["EndQuestionMillion"] = new(KvoBannerRightAnswer),
-            ["EndQuestionAd"] = new(KvoBannerWrongAnswer),
-            ["Avatar"] = new(KvoBannerAvatar),
-            ["Settings"] = new(KvoBannerSettings),
-            ["Store"] = new(KvoBannerStore),
-            ["League"] = new(KvoBannerRanking),
+            [MenuController.SCENE_NAME] = new(KvoBannerHome),
+            [QuestionController.SCENE_NAME] = new(KvoBannerGameplay),
+            [CardsController.SCENE_NAME] = new(KvoBannerHelps),
+            [GuestsController.SCENE_NAME] = new(KvoBannerHelps),
+            [SignsController.SCENE_NAME] = new(KvoBannerHelps),
+            [SkipController.SCENE_NAME] = new(KvoBannerHelps),
+            [EndGameController.SCENE_NAME] = new(KvoBannerGameTimeOver),
+            [EndQuestionMillionController.SCENE_NAME] = new(KvoBannerRightAnswer),
+            [EndQuestionAdController.SCENE_NAME] = new(KvoBannerWrongAnswer),
+            [AvatarController.SCENE_NAME] = new(KvoBannerAvatar),
+            [SettingsController.SCENE_NAME] = new(KvoBannerSettings),
+            [StoreController.SCENE_NAME] = new(KvoBannerStore),
+            [LeagueController.NAME_SCENE] = new(KvoBannerRanking),
         },
         // Neither preloads: a request that finds nothing ready would keep the match waiting for its 20-second time-out.
         new Dictionary<string, AdRow>
         {
-            ["Question"] = new(KvoInterstitialRightAnswer),
-            ["SelectThemes"] = new(KvoInterstitialThemes),
+            [QuestionController.SCENE_NAME] = new(KvoInterstitialRightAnswer),
+            [SelectThemesController.SCENE_NAME] = new(KvoInterstitialThemes),
         },
-        new Dictionary<string, AdRow> { ["EndQuestionWrong"] = new(KvoRewardedAdExtraLife) });
+        new Dictionary<string, AdRow> { [EndQuestionController.WRONG_ANSWER_SCENE] = new(KvoRewardedAdExtraLife) });
 
     public static readonly IReadOnlyDictionary<PossibleAds, string> UnitSuffixes = new Dictionary<PossibleAds, string>
     {

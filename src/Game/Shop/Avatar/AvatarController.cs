@@ -1,7 +1,9 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
+using Brimvault.Hub.Menu;
 using Brimvault.Services.Analytics;
 using Brimvault.Shop.Avatar.Equipment;
+using Brimvault.Shop.Store.Money;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Avatar;
 
@@ -14,7 +16,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
 
     private BuyerAvatarProxyPayload _avatar = new();
 
-    public static void OnClickStore() => Leave("Store");
+    public static void OnClickStore() => Leave(StoreController.SCENE_NAME);
 
     public static void OnError(ErrorProxy error) => GenericModalController.ShowError(error);
 
@@ -59,7 +61,7 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
 
     private void Connect()
     {
-        uiAvatar.OnButtonBackClick = () => Leave("Menu");
+        uiAvatar.OnButtonBackClick = () => Leave(MenuController.SCENE_NAME);
         uiAvatar.OnButtonSaveClick = Save;
         uiAvatar.OnButtonMaleClick = () => Choose(GenreTypes.Avatar_Masculino, "Avatar_Male");
         uiAvatar.OnButtonFemaleClick = () => Choose(GenreTypes.Avatar_Feminino, "Avatar_Female");
@@ -156,6 +158,6 @@ internal sealed class AvatarController(UI_Avatar uiAvatar, EquipTemplatesCollect
             return;
 
         Hide(LoadingController.SCENE_NAME);
-        TransitionController.Swap(SCENE_NAME, "Menu");
+        TransitionController.Swap(SCENE_NAME, MenuController.SCENE_NAME);
     }
 }

@@ -1,5 +1,5 @@
-using Brimvault.Hub.Launch;
 using Brimvault.Shop.Avatar.Equipment;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Avatar;
 

@@ -1,5 +1,5 @@
-using Brimvault.Hub.Launch;
 using Brimvault.Platform.Http;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Store;
 

@@ -4,7 +4,7 @@ using Brimvault.Backend.Records;
 using Brimvault.Backend.Transport;
 using Brimvault.Game.Tests.Backend;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Accounts;
 
@@ -127,7 +127,7 @@ public sealed class AccountLifeTests
 
     private static string ResetPassword(TestGame game)
     {
-        game.Tap("Esqueci minha senha");
+        game.Tap("Esqueceu a senha?");
         game.ShouldHaveOnly("Forget");
         game.FillForm(TestGame.Email);
         game.Tap("ENVIAR CÓDIGO");

@@ -1,9 +1,9 @@
 using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Settings;
 using Brimvault.Shop.Store;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Accounts;
 

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Brimvault.Backend.Records;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Accounts;
 

@@ -10,6 +10,7 @@ using Brimvault.Platform.Http;
 using Brimvault.Platform.Video;
 using Brimvault.Services.Ads;
 using Brimvault.Services.Analytics;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Launch;
 
@@ -123,7 +124,7 @@ public sealed class LaunchRoadTests
         game.Network.Refuse("auth/refresh", 500);
         BaseController.Show(RestartController.SCENE_NAME);
         game.Tap("OK");
-        game.Tap("Criar uma conta");
+        game.Tap("Criar conta");
 
         foreach (var screen in new[] { "Create", "Login", "Settings" })
         {

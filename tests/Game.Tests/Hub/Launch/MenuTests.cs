@@ -1,10 +1,10 @@
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Match;
 using Brimvault.Match.Theme;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Launch;
 

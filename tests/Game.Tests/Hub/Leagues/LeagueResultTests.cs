@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Brimvault.Backend.Records;
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Leagues;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Game.Tests.Hub.Leagues;
 

@@ -1,5 +1,5 @@
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Workbench.Soak.Watching;
 

@@ -5,7 +5,9 @@ using Brimvault.Platform.Storage;
 
 namespace Brimvault.Workbench.Soak.Watching;
 
-/// <summary>Works out each account's coins from its moves, the price lists and the league's tables, never from a balance.</summary>
+/// <summary>
+/// Works out each account's coins from its moves, the price lists and the league's tables, never from a balance.
+/// </summary>
 internal sealed class Ledger(TestGame game)
 {
     private const int CoinsPerOrder = 100;

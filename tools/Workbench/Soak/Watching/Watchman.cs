@@ -1,8 +1,8 @@
 using Brimvault.Harness;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Hub.Settings;
 using Brimvault.Shop.Store;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Workbench.Soak.Watching;
 
@@ -88,7 +88,10 @@ internal sealed class Watchman
 
         Ledger.Check(account, _game.Coins, "on the server");
         if (_lastLoads[MenuController.SCENE_NAME] > calmSince)
-            Ledger.Check(account, _game.TextsOf(MenuController.SCENE_NAME).Select(CoinsIn).First(coins => coins >= 0), "on screen");
+        {
+            var shown = _game.TextsOf(MenuController.SCENE_NAME).Select(CoinsIn).First(coins => coins >= 0);
+            Ledger.Check(account, shown, "on screen");
+        }
 
         List<string> pending =
             [.. PendingReceipts.Of(PendingReceipts.CoinsKey), .. PendingReceipts.Of(PendingReceipts.SubscriptionKey)];

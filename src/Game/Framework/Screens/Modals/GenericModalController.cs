@@ -1,3 +1,5 @@
+using Brimvault.Hub.Launch;
+
 namespace Brimvault.Framework.Screens.Modals;
 
 internal record struct GenericModalStruct(
@@ -48,7 +50,7 @@ internal sealed class GenericModalController(GenericModalUI modalUI) : OverlayCo
     {
         var startsOver = data.StatusCode == StatusCode.Unknown;
         if (startsOver)
-            data = new(DefaultTitle, ConnectionError, Callback: () => Show("Splash"));
+            data = new(DefaultTitle, ConnectionError, Callback: () => Show(SplashController.SCENE_NAME));
 
         var request = ++_requests;
         modalUI.Initialize(data);

@@ -4,8 +4,10 @@ using Brimvault.Hub.Account.Forms;
 namespace Brimvault.Hub.Account.Contact;
 
 /// <summary>Sends a message to support. It lies on top of the settings and closes itself.</summary>
-internal sealed class ContactController(ContactUI _contact) : FormController
+internal sealed class ContactController(ContactUI contact) : FormController
 {
+    private readonly ContactUI _contact = contact;
+
     public const string SCENE_NAME = "Contact";
     public const string SubjectPrompt = "Escolha um assunto";
 

@@ -2,12 +2,15 @@ using Brimvault.Backend.Endpoints;
 using Brimvault.Hub.Account.Forms;
 using Brimvault.Hub.Account.Login;
 using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Account.Create;
 
 /// <summary>Registers the guest's own account under a name, an address and a password, and signs in with them.</summary>
-internal sealed class CreateController(CreateUI _createUI) : FormController
+internal sealed class CreateController(CreateUI createUI) : FormController
 {
+    private readonly CreateUI _createUI = createUI;
+
     public const string SCENE_NAME = "Create";
 
     private readonly IValidateString _nameValidation = new ValidateName();

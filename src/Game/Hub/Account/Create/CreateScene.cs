@@ -7,7 +7,7 @@ internal static class CreateScene
 {
     public static SceneObject Build() =>
         Form.Screen(
-                "Nova conta",
+                "Criar conta",
                 out var back,
                 Form.Heading("pass", 320, "Suas moedas e suas coroas vêm junto."),
                 Form.Sheet(

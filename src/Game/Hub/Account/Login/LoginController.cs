@@ -6,12 +6,15 @@ using Brimvault.Hub.Launch;
 using Brimvault.Hub.Settings;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Services;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Hub.Account.Login;
 
 /// <summary>Replaces the account on this device with a registered one. Nothing is stored until the attempt is accepted.</summary>
-internal sealed class LoginController(LoginUI _login) : FormController
+internal sealed class LoginController(LoginUI login) : FormController
 {
+    private readonly LoginUI _login = login;
+
     public const string SCENE_NAME = "Login";
 
     private const string ReplacementQuestion =

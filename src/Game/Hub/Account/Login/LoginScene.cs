@@ -15,8 +15,8 @@ internal static class LoginScene
                     out var login,
                     Form.Email(out var email),
                     Form.Entry("lock", "Senha", Kit.PasswordField("Sua senha", out var password)),
-                    Kit.LinkButton("Esqueci minha senha", out var forget)),
-                Kit.QuietButton("Criar uma conta", out var create))
+                    Kit.LinkButton("Esqueceu a senha?", out var forget)),
+                Kit.QuietButton("Criar conta", out var create))
             .With(new LoginUI(email, password, login, forget, back, create), out var view)
             .With(new LoginController(view));
 }

@@ -34,7 +34,7 @@ internal static class SelectThemesScene
                 Kit.Column(
                         4,
                         Kit.Text("Escolha até 3", TextStyle.Heading.At(56).In(Palette.Gold).Left),
-                        Kit.Text("As perguntas da partida virão dos assuntos que você marcar.", TextStyle.Caption.Left))
+                        Kit.Text("As perguntas da partida virão dos temas que você marcar.", TextStyle.Caption.Left))
                     .Flexible())
             .Padded(Kit.Gap, 0).Height(220);
 

@@ -33,8 +33,7 @@ internal static class Lessons
         Page(
             LessonPictures.League(),
             "Suba na liga",
-            $"Cada moeda ganha em partida vale uma coroa na semana. Os {LeagueRules.Promoted} primeiros do grupo sobem de liga "
-            + $"e os {LeagueRules.Relegated} últimos descem. São sete ligas!"),
+            "Cada moeda ganha em partida vale uma coroa na semana. " + LeagueRules.Moves),
     ];
 
     private static SceneObject Page(SceneObject picture, string title, string text) =>

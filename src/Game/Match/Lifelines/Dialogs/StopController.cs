@@ -1,3 +1,4 @@
+using Brimvault.Hub.Menu;
 using Brimvault.Match.Questions;
 
 namespace Brimvault.Match.Lifelines.Dialogs;
@@ -29,7 +30,7 @@ internal sealed class StopController(UI_Stop uiStop) : LifelineController(HelpTy
         yield return Wait.RealSeconds(CueSeconds);
 
         DataController.Add(Match with { endGameCause = EndGameCause.Stop });
-        var failed = this.WhileAlive<ErrorProxy>(_ => Show("Menu"));
+        var failed = this.WhileAlive<ErrorProxy>(_ => Show(MenuController.SCENE_NAME));
         Sessions.Stop(Match.Session.session.id, Reply.Required(this.WhileAlive<GameSessionProxy>(OnStopped), failed), failed);
     }
 

@@ -1,7 +1,8 @@
 namespace Brimvault.Match.Lifelines.Signs;
 
 /// <summary>The signs are counted, and the display shows the answer that most of them point to.</summary>
-internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired) : LifelineController(HelpTypes.Signs, "Signs")
+internal sealed class SignsController(UI_Signs uiSigns, ExpiredBehaviour expired)
+    : LifelineController(HelpTypes.Signs, SCENE_NAME)
 {
     public const string SCENE_NAME = "Signs";
 

@@ -1,9 +1,9 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Services.Analytics;
 using Brimvault.Shop.Store.Clothing;
 using Brimvault.Shop.Store.Perks;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Store.Confirmation;
 

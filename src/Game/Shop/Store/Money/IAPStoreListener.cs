@@ -1,3 +1,4 @@
+using Brimvault.Hub.Menu;
 using Brimvault.Platform.Services;
 
 namespace Brimvault.Shop.Store.Money;
@@ -18,5 +19,6 @@ internal sealed class IAPStoreListener : IDisposable
     public void Dispose() => _controller.PurchaseFailed -= OnPurchaseFailed;
 
     private void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
-        GenericModalController.ShowError($"{product.Id} failed bacause {reason}", () => BaseController.Show("Menu"));
+        GenericModalController.ShowError(
+            $"{product.Id} failed bacause {reason}", () => BaseController.Show(MenuController.SCENE_NAME));
 }

@@ -1,6 +1,7 @@
 using Brimvault.Backend.Endpoints;
 using Brimvault.Hub.Menu;
 using Brimvault.Platform.Http;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Store.Money;
 
@@ -36,7 +37,7 @@ internal sealed partial class StoreController
         SendAll(ProcessBuyCoinsKey, delivered => CreditCoins(delivered * coinsQuantity), whenNoneAccepted);
 
     public void PurchaseSubscription() =>
-        SendAll(ProcessSubscriptionKey, _ => uiStore.ShowSubscriptionFeatures(() => Show("Restart")));
+        SendAll(ProcessSubscriptionKey, _ => uiStore.ShowSubscriptionFeatures(() => Show(RestartController.SCENE_NAME)));
 
     private static bool IsOrderOf(OrderProxy? order, ReceiptProxy receipt, bool isSubscription) =>
         order is not null && order.storeTransactionId == receipt.TransactionID && order.isSubscription == isSubscription;

@@ -1,8 +1,9 @@
 using Brimvault.Backend.Endpoints;
-using Brimvault.Hub.Launch;
+using Brimvault.Hub.Menu;
 using Brimvault.Platform.Services;
 using Brimvault.Services.Ads;
 using Brimvault.Services.Analytics;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Store.Money;
 
@@ -112,7 +113,7 @@ internal sealed partial class StoreController(UI_Store uiStore) : BaseController
     private static void Back()
     {
         SoundManagerStruct.PlayButton();
-        TransitionController.Swap(SCENE_NAME, "Menu");
+        TransitionController.Swap(SCENE_NAME, MenuController.SCENE_NAME);
     }
 
     private void Buy(UserStruct user, string productId, Action iapBuyRequest)

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>The picture that stands for each difficulty of question.</summary>
 internal sealed record DifficultyCollection(IReadOnlyList<DifficultyImage> Images)

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Util;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Fades for canvas groups, as routines for the caller to start.</summary>
 internal static class CanvasGroupsExtentions

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Writes the version and the build into the one placeholder of <paramref name="message"/>.</summary>
 internal sealed class VarnoFooterBehaviour(string message, Label text, string buildID) : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Unloads one named scene on request.</summary>
 internal sealed class UnloadScene(string sceneName) : Component

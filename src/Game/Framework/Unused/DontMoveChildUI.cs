@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Holds its object's place and size within its grandparent, however its parent moves or scales.</summary>
 internal sealed class DontMoveChildUI : Component

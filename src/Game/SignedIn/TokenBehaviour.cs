@@ -1,6 +1,6 @@
 using Brimvault.Backend.Endpoints;
 
-namespace Brimvault.Hub.Launch;
+namespace Brimvault.SignedIn;
 
 internal delegate void TokenCallback(bool isSuccess, bool hasAccount);
 

@@ -1,6 +1,6 @@
 using Brimvault.Backend.Endpoints;
 
-namespace Brimvault.Hub.Launch;
+namespace Brimvault.SignedIn;
 
 /// <summary>Fetches the account on demand, and hands it over without storing it.</summary>
 internal sealed class GetUserBehaviour : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Guards against double taps: after a click the group takes no input for a while, or for good when that is 0.</summary>
 internal sealed class ButtonsDisableInteraction(CanvasGroup canvasGroup, Button[] buttons, float reenableTime = 5) : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Shows one of two buttons, by whether enough has been typed into every field.</summary>
 internal sealed class ActiveButtonInput(int minCharacter, TextField[] inputs, Button activeObject, Button disableObject)

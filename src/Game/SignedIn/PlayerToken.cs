@@ -1,6 +1,6 @@
 using Brimvault.Platform.Http;
 
-namespace Brimvault.Hub.Launch;
+namespace Brimvault.SignedIn;
 
 /// <summary>The token pair of the signed-in player, kept in the protected key store.</summary>
 internal static class PlayerToken

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Sets off the gold bar's animation.</summary>
 internal sealed class ControlBarAnim(Animator anim) : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>An image with the shape of the mask above it cut out.</summary>
 internal sealed class CutOutMaskUI : Image

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>A switch that keeps its own state and flips it on every click.</summary>
 internal abstract class SelfTogglingSwitch(Button? button) : StateSwitch

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>A debugging aid: every press of the pointer loads the next scene of the catalogue.</summary>
 internal sealed class TestScenes : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Pops the continue button in after a second, and keeps the lights off for as long as it is enabled.</summary>
 internal sealed class OpenButtonContinue(SceneObject objectContinue, params SceneObject[] lights) : Component

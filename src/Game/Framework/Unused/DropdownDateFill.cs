@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Fills its own dropdown with days, months or years. Index 0 is a caption, and means no choice.</summary>
 internal sealed class DropdownDateFill(DropdownDateFill.DateType dateType) : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>A scroll view that hands a drag running across its own direction to the scroll views around it.</summary>
 internal sealed class ScrollRectEx(SceneObject content, bool isVertical = true) : ScrollView(content, isVertical)

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Fades its own graphic when it starts.</summary>
 internal sealed class TweenFadeImage : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Util;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>A prize as marked-up text, with its inline sprite in front.</summary>
 internal sealed class ConvertPrizeToString(long prizeWrong)

@@ -1,6 +1,6 @@
 using Brimvault.Platform.Animation.Skeletons;
 
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Sizes its object by the shape of the window, in every frame.</summary>
 internal abstract class AspectScaler : Component

@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>A carousel of three items, which turns to bring the one that is clicked to the centre.</summary>
 internal sealed class ControlScroll(SceneObject itemA, SceneObject itemB, SceneObject itemC) : Component

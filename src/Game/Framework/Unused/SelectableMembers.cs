@@ -1,6 +1,4 @@
-using Brimvault.Match;
-
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Shows its selection by the opacity of its own canvas group.</summary>
 internal sealed class SelectCanvasGroupAlpha(int id, float alphaOnSelect, float alphaOnUnSelect) : SelectableMember(id)
@@ -13,16 +11,6 @@ internal sealed class SelectCanvasGroupAlpha(int id, float alphaOnSelect, float 
 internal sealed class SelectImage(int id, Sprite? selectedSprite, Sprite? unselectedSprite) : SelectableMember(id)
 {
     protected override void Show(bool isSelected) => Object.Get<Image>().Sprite = isSelected ? selectedSprite : unselectedSprite;
-}
-
-/// <summary>A member that changes a colour, among other things.</summary>
-internal abstract class ColouredMember(int id, Button? button = null) : SelectableMember(id, button)
-{
-    public required SKColor SelectedColor { get; init; }
-
-    public required SKColor UnselectedColor { get; init; }
-
-    protected void Tint(Graphic graphic, bool isSelected) => graphic.Color = isSelected ? SelectedColor : UnselectedColor;
 }
 
 /// <summary>Shows its selection by the colour of its own label.</summary>
@@ -41,17 +29,6 @@ internal sealed class SelectImageTextColor(int id, Image image, Label text) : Co
     protected override void Show(bool isSelected)
     {
         image.Sprite = isSelected ? SelectedSprite : UnselectedSprite;
-        Tint(text, isSelected);
-    }
-}
-
-/// <summary>A play mode, whose selection shows a marker and changes the colour of its label.</summary>
-internal sealed class SelectImageTextColorGameType(GamesTypes id, Graphic image, Label text, Button button)
-    : ColouredMember((int)id, button)
-{
-    protected override void Show(bool isSelected)
-    {
-        image.Object.Active = isSelected;
         Tint(text, isSelected);
     }
 }

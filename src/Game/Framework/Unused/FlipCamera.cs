@@ -1,4 +1,4 @@
-namespace Brimvault.Framework.Widgets;
+namespace Brimvault.Framework.Unused;
 
 /// <summary>Mirrors everything under its object from left to right.</summary>
 internal sealed class FlipCamera : Component

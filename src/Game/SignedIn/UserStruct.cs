@@ -1,4 +1,4 @@
-namespace Brimvault.Hub.Launch;
+namespace Brimvault.SignedIn;
 
 /// <summary>The signed-in player, as kept in the hand-over store. Copies share the records that they point to.</summary>
 internal record struct UserStruct(UserProxy? User, UserRankingProxy? UserRanking, BuyerProxy? Buyer, DataProxy[]? Data = null)
