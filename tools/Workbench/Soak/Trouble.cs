@@ -54,7 +54,7 @@ internal sealed class Trouble(TestGame game, Random dice, Random asides, Diary d
             game.Network.Refuse("", 500, after: TimeSpan.FromSeconds(dice.Between(0, dice.OneOf(1, 8))));
     }
 
-    /// <summary>A gateway's reply to a backend that is down, carrying an error document that it was not the one to write.</summary>
+    /// <summary>A gateway's reply to a backend that is down, with an error document that it was not the one to write.</summary>
     private string Outage(string path) => JsonSerializer.Serialize(new
     {
         statusCode = 404,

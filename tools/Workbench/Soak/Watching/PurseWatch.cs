@@ -1,4 +1,4 @@
-using Brimvault.Hub.Launch;
+using Brimvault.SignedIn;
 
 namespace Brimvault.Workbench.Soak.Watching;
 

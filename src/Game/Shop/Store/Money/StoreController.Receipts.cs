@@ -1,7 +1,7 @@
 using Brimvault.Backend.Endpoints;
+using Brimvault.Hub.Launch;
 using Brimvault.Hub.Menu;
 using Brimvault.Platform.Http;
-using Brimvault.SignedIn;
 
 namespace Brimvault.Shop.Store.Money;
 
