@@ -90,6 +90,21 @@ public sealed class TextFieldTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("Up|Up|Up")]
+    [InlineData("Up|Up|Up|Up|Up|Up|Up|Down")]
+    public void A_long_message_shows_its_top_line_whole_wherever_the_caret_goes(string moves)
+    {
+        var field = Focused(new TextField { IsMultiline = true, Padding = new Vector2(10, 12) });
+
+        Type(string.Join('|', Enumerable.Repeat("linha|Enter", 12)) + "|fim" + (moves == "" ? "" : "|" + moves));
+
+        var caret = field.CaretBounds;
+        var lines = (caret.Top - field.Object.ScreenBounds.Top - 12) / caret.Height;
+        Assert.Equal(Math.Round(lines), lines, 0.01);
+    }
+
     [Fact]
     public void Tab_goes_round_the_usable_fields_and_each_edit_ends_once()
     {

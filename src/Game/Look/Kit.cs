@@ -95,9 +95,10 @@ internal static partial class Kit
         Group(children).On(color, Box.Round).Sized(side);
 
     /// <summary>A short text on a capsule that grows with it.</summary>
-    public static SceneObject Pill(string text, TextStyle style, SKColor color, out Label label) =>
-        Row(Text(text, style.OneLine, out label)).Padded(style.Size * 0.8f, 0).On(color, Box.Round)
-            .Height(style.Size * 2).FitWidth();
+    /// <summary>A label on a rounded badge as wide as its text. Given two lines, a text too long for the room may wrap.</summary>
+    public static SceneObject Pill(string text, TextStyle style, SKColor color, out Label label, int lines = 1) =>
+        Row(Text(text, lines > 1 ? style : style.OneLine, out label)).Padded(style.Size * 0.8f, 0).On(color, Box.Round)
+            .Height(style.Size * (lines > 1 ? 2.25f : 2)).FitWidth();
 
     /// <summary>A list that scrolls by drag and wheel, with a bar when there is more than fits.</summary>
     public static SceneObject Scroll(SceneObject content, out ScrollView view) =>

@@ -6,6 +6,14 @@ internal sealed record StageColors(SKColor Light, SKColor Middle, SKColor Edge)
     public static readonly StageColors Teal = new(Palette.Teal, Palette.Petrol, Palette.Deep);
     public static readonly StageColors Orchid = new(new(0xFF7A2C86), new(0xFF3B1752), new(0xFF190C2E));
     public static readonly StageColors Midnight = new(new(0xFF2A479E), new(0xFF172459), new(0xFF0A1030));
+
+    /// <summary>The same stage for the question worth the million: the house lights down, and gold in the middle.</summary>
+    public StageColors ForTheMillion =>
+        new(Mix(Light, Palette.Amber, 0.6f), Mix(Middle, Palette.Abyss, 0.35f), Mix(Edge, Palette.Abyss, 0.6f));
+
+    private static SKColor Mix(SKColor from, SKColor to, float share) => new(
+        (byte)float.Lerp(from.Red, to.Red, share), (byte)float.Lerp(from.Green, to.Green, share),
+        (byte)float.Lerp(from.Blue, to.Blue, share));
 }
 
 /// <summary>The backdrop of every screen: a pool of light with rays.</summary>

@@ -23,6 +23,9 @@ internal static class VaultDoor
     /// <summary>Glow, leaf and ring in one picture.</summary>
     public static readonly Sprite Lit = Centred("door", Radius * GlowReach, PaintGlow, PaintLeaf, PaintRing);
 
+    /// <summary>The same door and ring without the glow, the same size, for a match that was lost.</summary>
+    public static readonly Sprite Unlit = Centred("door-unlit", Radius * GlowReach, PaintLeaf, PaintRing);
+
     private static Sprite Centred(string name, float radius, params Action<SKCanvas, SKPaint>[] layers) =>
         Sprite.Painted(name, new SKSize(2 * radius, 2 * radius), canvas =>
         {

@@ -69,8 +69,14 @@ public sealed partial class SceneObject
     internal float? WantedHeight(float slotWidth) =>
         (Vertical.Length ?? Find<IMeasurable>()?.MeasureHeight(Across(slotWidth).Length)) + Vertical.Margins;
 
-    private (float Start, float Length) Across(float slotWidth) =>
-        Horizontal.Resolve(slotWidth, Horizontal.Fits ? Find<IMeasurable>()?.MeasureWidth() : null);
+    /// <summary>
+    /// Content that would be wider than its room is given the room, so that a label shrinks rather than spills.
+    /// </summary>
+    private (float Start, float Length) Across(float slotWidth)
+    {
+        var measured = Horizontal.Fits ? Find<IMeasurable>()?.MeasureWidth() : null;
+        return Horizontal.Resolve(slotWidth, measured is { } wanted ? Math.Min(wanted, Horizontal.Room(slotWidth)) : null);
+    }
 
     private void Arrange(in SKMatrix parentToScreen, Viewport viewport)
     {

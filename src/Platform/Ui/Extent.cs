@@ -15,9 +15,11 @@ public readonly record struct Extent(float AnchorMin, float AnchorMax, float Mar
 
     internal float Margins => MarginMin + MarginMax;
 
+    internal float Room(float parent) => parent * (AnchorMax - AnchorMin) - Margins;
+
     internal (float Start, float Length) Resolve(float parent, float? measured)
     {
-        var room = parent * (AnchorMax - AnchorMin) - Margins;
+        var room = Room(parent);
         var length = Math.Max(0, Length ?? measured ?? room);
         return (parent * AnchorMin + MarginMin + (room - length) * Align, length);
     }

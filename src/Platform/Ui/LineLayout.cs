@@ -56,14 +56,16 @@ public sealed class RowLayout : LineLayout
 
     internal override void AssignSlots()
     {
+        // No cell is wider than the row, so that a label too long for it shrinks or wraps rather than spills.
         var (inner, tally) = (Inner, Tally(0));
-        var x = inner.Left + Lead(inner.Width, tally);
+        var x = inner.Left + Math.Max(0, Lead(inner.Width, tally));
         foreach (var child in Object.ChildList)
         {
             if (!child.Active)
                 continue;
 
-            child.Slot = SKRect.Create(x, inner.Top, CellLength(child, inner.Width, 0, tally), inner.Height);
+            var width = Math.Min(CellLength(child, inner.Width, 0, tally), inner.Width);
+            child.Slot = SKRect.Create(x, inner.Top, width, inner.Height);
             x = child.Slot.Right + Gap;
         }
     }

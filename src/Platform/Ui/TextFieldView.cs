@@ -129,6 +129,10 @@ internal sealed class TextFieldView(TextField owner) : Graphic
         _followsCaret = false;
         var overflow = new Vector2(owner.HasFocus ? Map.Width - room.X : 0, Map.Height - room.Y);
         _scroll = Vector2.Max(Vector2.Zero, Vector2.Min(_scroll, overflow));
+
+        // Scrolled by whole lines, so that the first line shown is never cut in half; the last may be.
+        if (owner.IsMultiline)
+            _scroll.Y = MathF.Ceiling(_scroll.Y / Map.LineHeight - 0.001f) * Map.LineHeight;
     }
 
     private string Shown(string text) => owner.IsMasked ? new string('•', TextEditor.StopsIn(text).Length - 1) : text;

@@ -55,6 +55,29 @@ public sealed class HostTests : IDisposable
         Assert.Equal(HostAnimations.Right, Playing);
     }
 
+    /// <summary>A mood that changed face halfway would contradict the outcome that it follows.</summary>
+    [Theory]
+    [InlineData(HostAnimations.Idle, "mouth", "mouthSmile")]
+    [InlineData(HostAnimations.Wrong, "mouth", "mouthSad")]
+    [InlineData(HostAnimations.Wrong, "brows", "browsSad")]
+    [InlineData(HostAnimations.Sympathy, "brows", "browsSad")]
+    [InlineData(HostAnimations.Respect, "eyes", "eyesHappy")]
+    public void Every_host_keeps_the_face_of_a_mood_for_its_whole_length(string mood, string slot, string face)
+    {
+        foreach (var theme in Themes.All)
+        {
+            var data = HostRig.Cut(theme.HostArt);
+            var (skeleton, shown) = (new Skeleton(data), data.DefaultSkin.GetAttachment(slot, face));
+            var state = new AnimationState(skeleton);
+            state.SetAnimation(0, mood, loop: true);
+            for (var time = 0f; time < 6; time += 0.1f)
+            {
+                state.Update(0.1f);
+                Assert.Same(shown, skeleton.GetSlot(slot).Attachment);
+            }
+        }
+    }
+
     [Fact]
     public void No_host_loses_a_part_of_the_face_or_a_hand_in_any_animation()
     {

@@ -61,7 +61,7 @@ public sealed class LifelineTests : IDisposable
         _game.Network.Answer("abilities/cards", $$"""{"selectedCard":1,"removedAnswerIndexes":[{{removed}}]}""");
         _game.UseLifeline(HelpTypes.Cards);
         _game.Choose(_game.RightPosition);
-        _game.Tap("Não");
+        _game.Tap("NÃO");
         Assert.Equal([removed], Enumerable.Range(1, 4).Where(position => !_game.CanTap($"Resposta {position}")));
 
         _game.ClimbTo(2);

@@ -25,7 +25,9 @@ public sealed class MatchTests
         Assert.Equal(1, game.Review.Prompts);
         Assert.Equal(16, game.EventsNamed("answer_question").Count(sent => sent["isCorrect"] == "True"));
         Assert.Single(game.EventsNamed("reach_milestone"));
-        Assert.All(["500", "35000", "1000000", "Won1Million"], cue => Assert.Contains($"Brulo/{cue}", game.Recorder.Sounds));
+        Assert.All(
+            ["500", "35000", "1000000", "MillionSuspense", "Won1Million"],
+            cue => Assert.Contains($"Brulo/{cue}", game.Recorder.Sounds));
 
         game.Tap("Ver a liga", times: 2);
         game.ShouldHaveOnly("League");
@@ -47,6 +49,7 @@ public sealed class MatchTests
         game.Play(1);
         Assert.Equal(coins, game.Coins);
         Assert.Equal("WrongAnswer", Assert.Single(game.EventsNamed("game_completed"))["end_game_cause"]);
+        Assert.Equal(["Brulo/EndGame"], game.Recorder.Sounds.Where(cue => cue.StartsWith("Brulo/EndGame")));
 
         game.Tap("VOLTAR AO MENU");
         game.ShouldBeAtMenu();
@@ -64,6 +67,7 @@ public sealed class MatchTests
 
         Assert.Equal(6, game.Coins);
         Assert.Equal(1, game.Network.Count("/stop"));
+        Assert.Equal(["Brulo/EndGame_Stop"], game.Recorder.Sounds.Where(cue => cue.StartsWith("Brulo/EndGame")));
         Assert.Equal("""{"win":3500,"wrong":0,"stop":2000}""", Assert.Single(game.EventsNamed("game_completed"))["prize"]);
     }
 
@@ -87,7 +91,7 @@ public sealed class MatchTests
         using var game = TestGame.AtQuestion();
         game.Choose(1);
         Assert.False(game.CanTap("Resposta 2") || game.CanTap("Cartas"));
-        game.Tap("Não");
+        game.Tap("NÃO");
         Assert.Equal(0, game.Network.Count("verify-answer"));
 
         game.Choose(game.RightPosition);

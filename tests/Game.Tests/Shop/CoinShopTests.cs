@@ -4,6 +4,7 @@ using Brimvault.Match.Lifelines;
 using Brimvault.Platform.Http;
 using Brimvault.Shop.Avatar;
 using Brimvault.Shop.Store.Clothing;
+using Brimvault.Shop.Store.Confirmation;
 using Brimvault.Shop.Store.Perks;
 using Brimvault.SignedIn;
 
@@ -30,6 +31,10 @@ public sealed class CoinShopTests : IDisposable
         _game.GiveCoins(1);
         _game.Tap("COMPRAR");
         _game.ShouldShow("Store", "Compra realizada!", "0");
+        _game.Play(0.6);
+        var mark = SceneManager.FindAll<Box>().Single(box => box.Object.Name == "Aviso").Object.ScreenBounds;
+        Assert.All(
+            SceneManager.FindAll<SlidingNotice>(), notice => Assert.False(notice.Object.ScreenBounds.IntersectsWith(mark)));
         Assert.Equal(0, _game.Coins);
         Assert.Equal(
             [("purchase_attempt", "Cards"), ("spend_currency", "40"), ("purchase_success", "Cards")],

@@ -3,6 +3,7 @@ using Brimvault.Desktop.StandIns;
 using Brimvault.Desktop.StandIns.Purchases;
 using Brimvault.Harness;
 using Brimvault.Hub.Menu;
+using Brimvault.Look;
 using Brimvault.Shop.Store;
 using Brimvault.Shop.Store.Money;
 using Brimvault.SignedIn;
@@ -129,6 +130,26 @@ public sealed class RealMoneyTests : IDisposable
         Assert.Equal(["Menu"], _game.Scenes);
         Assert.Contains("100", _game.Texts);
         Assert.Empty(PendingReceipts.Of("processBuy"));
+    }
+
+    [Fact]
+    public void The_confetti_bursts_behind_each_success_pop_up_and_never_over_its_text()
+    {
+        _game.OpenStore();
+        _game.Pay("R$ 4,90");
+        _game.PlayUntil(() => _game.Sees("CONTINUAR"));
+        ShouldBeBehind(_game.Find<BuyCoinModalController>().Object);
+        _game.Tap("CONTINUAR");
+
+        _game.Tap("Vantagens");
+        _game.PlayUntil(() => _game.Sees("CONTINUAR"));
+        ShouldBeBehind(_game.Find<BuySubscriptionModalController>().Object);
+
+        void ShouldBeBehind(SceneObject popUp) =>
+            Assert.All(
+                SceneManager.FindAll<Confetti>(),
+                confetti => Assert.True(
+                    confetti.Object.Parent == popUp.Parent && confetti.Object.SiblingIndex < popUp.SiblingIndex));
     }
 
     [Fact]

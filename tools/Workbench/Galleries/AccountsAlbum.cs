@@ -54,6 +54,10 @@ internal sealed class AccountsAlbum : Album
         Visit("Contact");
         game.Tap("Lista de assuntos");
         Shoot("Contact-subjects");
+        game.Tap("Sugestão ou elogio");
+        var message = string.Concat(Enumerable.Repeat("Adoro o jogo e queria mais perguntas de música. ", 9));
+        game.Type("Escreva sua mensagem", message);
+        Shoot("Contact-long-message");
 
         StatisticsController.SetData(new() { playingSince = options.Now, actualLeague = "Iniciante" });
         Visit("Statistics", "-new");

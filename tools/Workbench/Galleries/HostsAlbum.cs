@@ -28,7 +28,7 @@ internal sealed class HostsAlbum : Album
     }
 
     private static SceneObject Reactions(ThemeUISO theme) =>
-        Kit.Grid(2, 580, HostAnimations.All.Select(animation => HostFigure.Of(theme, animation.Name))).Inset(Kit.Margin);
+        Kit.Grid(3, 440, HostAnimations.All.Select(animation => HostFigure.Of(theme, animation.Name))).Inset(Kit.Margin);
 
     private static SceneObject Sets() =>
         Kit.Column(Set(AvatarType.Start), Set(AvatarType.CorrectQuestion), Set(AvatarType.MillionQuestion)).Inset(Kit.Margin);

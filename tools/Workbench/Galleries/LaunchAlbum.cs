@@ -45,6 +45,7 @@ internal sealed class LaunchAlbum : Album
         game.CloseInterstitial();
 
         game.Tap("Trocar apresentador");
+        Shoot("Menu-Tiara-arriving", 0.15);
         Shoot("Menu-Tiara");
         game.Tap("Trocar apresentador");
         game.Register();

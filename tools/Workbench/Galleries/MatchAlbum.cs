@@ -1,4 +1,6 @@
+using Brimvault.Framework.Data;
 using Brimvault.Harness;
+using Brimvault.Match;
 using Brimvault.Match.Lifelines;
 
 namespace Brimvault.Workbench.Galleries;
@@ -9,14 +11,20 @@ internal sealed class MatchAlbum : Album
     public override void Walk(TestOptions options, Shot shot)
     {
         using var game = TestGame.AtMenu(options);
+        Label? category = null;
         game.GivePerk(HelpTypes.Cards, 2);
         game.StartMatch();
         Look("Question-first");
+        RenameCategory("CIÊNCIAS DA NATUREZA E DO MEIO AMBIENTE");
+        Look("Question-long-category", 0.1);
+        RenameCategory("UM NOME DE CATEGORIA QUE NÃO CABE NEM EM DUAS LINHAS DO SELO, POR MAIS QUE ENCOLHA");
+        Look("Question-longest-category", 0.1);
+        game.Play(0.1);
         game.ClimbTo(7);
         Look("Question");
         game.Choose(game.RightPosition);
         Look("Question-confirming");
-        game.Tap("Não");
+        game.Tap("NÃO");
 
         Lifeline("Convidados", "Guests", "PERGUNTAR");
         Lifeline("Painel", "Signs", "CONSULTAR");
@@ -42,7 +50,13 @@ internal sealed class MatchAlbum : Album
 
         game.ClimbTo(16);
         Look("Question-million", 26);
-        game.WinMatch();
+        game.Choose(game.RightPosition);
+        game.Tap("SIM");
+        Look("Question-million-suspense", 1.5);
+        game.PlayUntil(() => game.CanTap("CONTINUAR"));
+        Look("Question-million-right", 0.8);
+        game.Continue();
+        game.ShouldHaveOnly("EndQuestionMillion");
         Look("EndQuestionMillion-opening", 1.1);
         Look("EndQuestionMillion", 2.4);
 
@@ -59,6 +73,14 @@ internal sealed class MatchAlbum : Album
         {
             game.Play(after);
             shot(game, name);
+        }
+
+        // The backend names the categories, and may give one a name longer than the badge.
+        void RenameCategory(string name)
+        {
+            var title = DataController.Get<GameTypeStruct>().Session.question.category.title.ToUpperInvariant();
+            category ??= SceneManager.FindAll<Label>().First(label => label.Text == title);
+            category.Text = name;
         }
 
         void Lifeline(string button, string scene, string? use = null)

@@ -8,6 +8,12 @@ internal sealed class StoreAlbum : Album
 {
     public override void Walk(TestOptions options, Shot shot)
     {
+        Shop(options, shot);
+        ShopAsGuest(options, shot);
+    }
+
+    private static void Shop(TestOptions options, Shot shot)
+    {
         using var game = TestGame.AtMenu(options);
         game.Register();
         game.GiveCoins(85);
@@ -59,5 +65,20 @@ internal sealed class StoreAlbum : Album
             game.Play(0.6);
             shot(game, name);
         }
+    }
+
+    // A guest's settings button is marked, and the notice must still cover the mark.
+    private static void ShopAsGuest(TestOptions options, Shot shot)
+    {
+        using var guest = TestGame.AtMenu(options);
+        guest.GiveCoins(85);
+        guest.OpenStore();
+        guest.Tap("AJUDAS");
+        guest.ShouldShow("Store", "Cartas");
+        guest.Tap("Cartas +1");
+        guest.Tap("COMPRAR");
+        guest.ShouldShow("Store", "Compra realizada!");
+        guest.Play(0.6);
+        shot(guest, "Store-bought-guest");
     }
 }

@@ -11,7 +11,7 @@ internal static class SoundStudio
     {
         var prizes = ReadPrizes();
         Band[] bands = [new ShowBand(), new CarnivalBand(), new BossaBand()];
-        Cue[] cues = [.. Loops.Cues, .. StageEffects.Cues, .. bands.SelectMany(band => band.Cues(prizes))];
+        Cue[] cues = [.. Loops.Cues, .. MillionLoops.Cues, .. StageEffects.Cues, .. bands.SelectMany(band => band.Cues(prizes))];
 
         var reports = cues.AsParallel().AsOrdered().Select(cue => Record(cue, audioFolder));
         foreach (var report in reports)

@@ -2,7 +2,10 @@ using Brimvault.Look;
 
 namespace Brimvault.Desktop.StandIns.Ads;
 
-/// <summary>A campaign on the stage, under a dark bar that says what it is and how to leave it.</summary>
+/// <summary>
+/// A campaign on the stage, under a dark bar that says what it is and how to leave it. It says where in the game to go
+/// in quiet type, as a hint rather than a link: it often shows in the middle of a match, which a link away would end.
+/// </summary>
 internal static class PosterScene
 {
     private const float BarHeight = 164;
@@ -15,7 +18,7 @@ internal static class PosterScene
                     Kit.Text(campaign.Slogan, TextStyle.Heading),
                     Kit.Group(Kit.Glow(860), Kit.Picture(campaign.Art).Sized(900, 720).With(new PopIn())).Height(760),
                     Kit.Column(campaign.Points.Select(Point)).Padded(Kit.Margin, 40).InWell(),
-                    Kit.Text(campaign.Where, TextStyle.Body.In(Palette.Gold)).Height(88))
+                    Kit.Text(campaign.Where, TextStyle.Caption.At(38)).Height(88))
                 .InsetX(Kit.Margin).InsetY(BarHeight, 0),
             Kit.Group(
                     Kit.Group().On(Palette.Abyss, 0).Bleed(),

@@ -27,6 +27,7 @@ internal sealed class SoundLibrary
     {
         "Audio/Music/Menu" => _menuMusic,
         "Audio/Music/Thriller" => _matchMusic,
+        _ when path.StartsWith("Audio/Music/Million/", StringComparison.Ordinal) => _matchMusic,
         _ => null,
     };
 }

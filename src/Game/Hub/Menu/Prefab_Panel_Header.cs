@@ -65,7 +65,8 @@ internal sealed class Prefab_Panel_Header(
         RequestUpdatedMoney();
     }
 
-    public void SetMoneyText(UserStruct user) => textPoints.Text = $"{user.Buyer?.money ?? 0}";
+    /// <summary>A backend may count a debt, but a purse holds no fewer than no coins.</summary>
+    public void SetMoneyText(UserStruct user) => textPoints.Text = $"{Math.Max(0, user.Buyer?.money ?? 0)}";
 
     protected override void OnEnable()
     {

@@ -30,5 +30,5 @@ internal sealed class CategoryQuantityItem(Label nameText, Label quantityText) :
     private readonly Label _quantityText = quantityText;
 
     public void SetData(UserStatisticsCategoryProxy categoryData) =>
-        (_nameText.Text, _quantityText.Text) = (categoryData.categoryName, $"{categoryData.quantity:000}");
+        (_nameText.Text, _quantityText.Text) = (categoryData.categoryName, $"{categoryData.quantity}");
 }

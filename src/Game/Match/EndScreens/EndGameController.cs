@@ -14,7 +14,7 @@ internal sealed class EndGameController(UI_EndGame endGameUI) : BaseDataControll
         var prize = data.Session.prize;
         var money = data.endGameCause == EndGameCause.WrongAnswer ? prize.wrong : prize.stop;
         endGameUI.Initialize(money, data.endGameCause, OnExit);
-        Cues.Themed("EndGame");
+        Cues.Themed(UI_EndGame.CueOf(data.endGameCause));
         AttributionBridge.Send(
             "game_completed",
             new() { ["prize"] = Json.Write(prize), ["end_game_cause"] = $"{data.endGameCause}", ["money"] = $"{money}" });

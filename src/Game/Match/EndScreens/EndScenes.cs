@@ -12,11 +12,11 @@ internal static class EndScenes
     public static SceneObject EndGame() =>
         Frame(
                 Headline(Kit.Text("", TextStyle.Title.At(96).OneLine, out var cause), "", out var remark).With(new PopIn()),
-                Kit.Door(DoorSize),
+                Kit.Door(DoorSize).Capture(out Image door),
                 Floor().As(out var stage),
                 UI_CurrentPrize.Build("VOCÊ LEVA", out var prize),
                 WaysOut(out var exit, out var league))
-            .With(new UI_EndGame(cause, remark, stage, prize, exit, league), out var view)
+            .With(new UI_EndGame(cause, remark, stage, prize, exit, league) { Door = door }, out var view)
             .With(new EndGameController(view));
 
     public static SceneObject BackInGame() =>

@@ -15,6 +15,12 @@ internal sealed class UI_EndGame(
     public const string OverTimeText = "O tempo acabou!";
     public const string StopText = "Você parou!";
 
+    /// <summary>The vault behind the host, lit only for a match that ends on a win.</summary>
+    public required Image Door { get; init; }
+
+    /// <summary>The end screen's own cue, which follows the way that the match ended.</summary>
+    public static string CueOf(EndGameCause cause) => cause == EndGameCause.Stop ? "EndGame_Stop" : "EndGame";
+
     public static void Hide(string sceneName) => BaseController.Hide(sceneName);
 
     public void Initialize(long money, EndGameCause cause, Action onExit)
@@ -27,11 +33,16 @@ internal sealed class UI_EndGame(
             _ => (StopText, "Saber a hora de sair também é jogar bem."),
         };
 
-        var isHappy = cause == EndGameCause.Stop && money > 0;
-        stage.Add(
-            StageSets.Props(Themes.Current.HostArt), HostFigure.Current(isHappy ? HostAnimations.Right : HostAnimations.Idle));
-        if (money > 0)
+        // A stop is met with respect and a loss with sympathy; only money taken home by choice is celebrated.
+        var isStop = cause == EndGameCause.Stop;
+        var mood = isStop ? HostAnimations.Respect : HostAnimations.Sympathy;
+        stage.Add(StageSets.Props(Themes.Current.HostArt), HostFigure.Current(mood));
+        if (isStop && money > 0)
             stage.Insert(0, CoinShower.Build(coins: 12, rounds: 1));
+        else
+            Door.Sprite = VaultDoor.Unlit;
+
+        prizeUi.Object.Get<Box>().OutlineColor = isStop && money > 0 ? Palette.Gold : Palette.Petrol;
 
         exitButton.Clicked += onExit;
         leaguetButton.Clicked += LoadLeague;

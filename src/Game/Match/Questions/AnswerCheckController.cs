@@ -1,4 +1,5 @@
 using Brimvault.Backend.Endpoints;
+using Brimvault.Match.EndScreens;
 using Brimvault.Platform.Http;
 using Brimvault.Platform.Services;
 using Brimvault.Services.Analytics;
@@ -9,6 +10,9 @@ namespace Brimvault.Match.Questions;
 internal sealed class AnswerCheckController : Component
 {
     private const float SuspenseSeconds = 1;
+
+    /// <summary>The verdict on the million is held back for as long as its drum roll lasts.</summary>
+    private const float MillionSuspenseSeconds = 2.4f;
 
     private AreYouSureStruct _data;
     private CloseModal? _hideModal;
@@ -41,6 +45,12 @@ internal sealed class AnswerCheckController : Component
     {
         Log.Info("Resposta da API:");
         Log.Info(Json.WriteIndented(reply));
+        if (_data.Prize.win == PrizesData.Million)
+        {
+            Cues.Themed("MillionSuspense");
+            yield return Wait.RealSeconds(MillionSuspenseSeconds);
+        }
+
         Cues.Themed(reply.isSelectedCorrectAnswer ? "Answer_Correct" : "Answer_Wrong");
         yield return Wait.RealSeconds(SuspenseSeconds);
 

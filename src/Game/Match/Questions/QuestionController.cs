@@ -80,6 +80,15 @@ internal sealed partial class QuestionController : BaseController
         OnAddTimer -= ControlTime;
         OnReturnTimer -= RetunTime;
         _context?.End();
+        Look.Stage.Colors = Themes.Current.StageColors;
+    }
+
+    /// <summary>The question worth the million has a light and a music of its own, in the colours of its host.</summary>
+    private static void Light(bool isForTheMillion)
+    {
+        var theme = Themes.Current;
+        Look.Stage.Colors = isForTheMillion ? theme.StageColors.ForTheMillion : theme.StageColors;
+        SoundManagerStruct.PlayMusic(isForTheMillion ? $"Million/{theme.ThemeName}" : "Thriller");
     }
 
     private void ChoosenPersonCorrect()
@@ -91,7 +100,7 @@ internal sealed partial class QuestionController : BaseController
     private void InitializeSessionData(GameSessionProxy session, BuyerPerkProxy[] perks)
     {
         Cues.Themed($"{session.prize.win}");
-        SoundManagerStruct.PlayMusic("Thriller");
+        Light(session.prize.win == PrizesData.Million);
         var match = DataController.Get<GameTypeStruct>() with
         {
             Session = session,
@@ -178,7 +187,8 @@ internal sealed partial class QuestionController : BaseController
         var session = DataController.Get<GameTypeStruct>().Session;
         var isCorrect = session.isSelectedCorrectAnswer;
         EndQuestionController.ShowFeedbackButtons(isCorrect, session.question.id);
-        QuestionUI.VerifyAnswer((int)(session.stats?.correctAnswerIndex ?? _selectedAnswer!.PositionId), isCorrect);
+        var right = (int)(session.stats?.correctAnswerIndex ?? _selectedAnswer!.PositionId);
+        QuestionUI.VerifyAnswer(right, isCorrect, session.prize.win == PrizesData.Million);
         CharacterAnimation.PlayQuestionResult(isCorrect);
         RetunTime();
     }

@@ -13,7 +13,7 @@ internal sealed class UI_AnswerConfirmation(SceneObject view, Button noButton, B
                             Kit.Text("Fechamos nessa?", TextStyle.Title.At(62)),
                             Kit.Caption("Depois de confirmar, não dá para trocar."))
                             .Top(44, 152),
-                        MatchLayout.Choices(Kit.TealButton("Não", out var no), Kit.GoldButton("SIM", out var yes)))
+                        MatchLayout.Choices(Kit.TealButton("NÃO", out var no), Kit.GoldButton("SIM", out var yes)))
                     .EnteringFrom(-MatchLayout.SheetHeight).Hidden().As(out var sheet))
             .With(new UI_AnswerConfirmation(sheet, no, yes), out confirmation);
 

@@ -40,9 +40,9 @@ internal sealed class UI_Question(
     /// <summary>Time is up: nothing can be pressed any more.</summary>
     public void CloseAnswers() => SetLooks(_ => AnswerState.Unselected);
 
-    public void VerifyAnswer(int correctPosition, bool isRightAnswer)
+    public void VerifyAnswer(int correctPosition, bool isRightAnswer, bool isForTheMillion = false)
     {
-        questionDescriptionUI.SetResult(isRightAnswer);
+        questionDescriptionUI.SetResult(isRightAnswer, isForTheMillion);
         SetLooks(answer =>
             answer.PositionId == correctPosition ? AnswerState.Correct
             : answer.State == AnswerState.Selected ? AnswerState.Wrong

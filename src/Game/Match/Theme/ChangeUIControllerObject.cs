@@ -5,9 +5,10 @@ internal sealed class ChangeUIControllerObject : Component
 {
     private readonly List<SceneObject> _listObjects = [];
 
-    public void ChangeThemeEvent(ChangeThemeStruct change) => InstantiateObject(change.Theme.ThemeStart);
+    /// <summary>Another host was chosen, so the new one makes an entrance.</summary>
+    public void ChangeThemeEvent(ChangeThemeStruct change) => InstantiateObject(change.Theme.ThemeStart)?.Play();
 
-    public void InstantiateObject(ThemeTemplate template)
+    public HostEntrance? InstantiateObject(ThemeTemplate template)
     {
         DisableAllObjects();
         if (IndexOfObject(template, out var index))
@@ -18,7 +19,10 @@ internal sealed class ChangeUIControllerObject : Component
         else
         {
             _listObjects.Add(Object.Instantiate(template));
+            index = _listObjects.Count - 1;
         }
+
+        return _listObjects[index].Find<HostEntrance>();
     }
 
     public bool IndexOfObject(ThemeTemplate template, out int index) =>
@@ -26,7 +30,7 @@ internal sealed class ChangeUIControllerObject : Component
 
     public void DisableAllObjects() => _listObjects.ForEach(made => made.Active = false);
 
-    protected override void Start() => ChangeThemeEvent(ThemeUIController.Instance.GetTheme());
+    protected override void Start() => InstantiateObject(ThemeUIController.Instance.GetTheme().Theme.ThemeStart);
 
     protected override void OnEnable() => DataEvent.Register<ChangeThemeStruct>(ChangeThemeEvent);
 

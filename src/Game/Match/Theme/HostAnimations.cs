@@ -3,7 +3,7 @@ using Brimvault.Platform.Animation.Skeletons;
 namespace Brimvault.Match.Theme;
 
 /// <summary>What every host can do. The question card hides the legs, so each reaction is told by the face and arms.</summary>
-internal static class HostAnimations
+internal static partial class HostAnimations
 {
     public const string Idle = "idle";
     public const string Yes = "yes";
@@ -11,22 +11,26 @@ internal static class HostAnimations
     public const string Right = "right";
     public const string Wrong = "wrong";
     public const string Loading = "load_v2_loop";
+    public const string Wave = "wave";
+    public const string Sympathy = "sympathy";
+    public const string Respect = "respect";
 
-    public static IReadOnlyList<SkeletonAnimation> All { get; } = [Breathe(), Nod(), ShakeHead(), Cheer(), Lament(), Ponder()];
+    public static IReadOnlyList<SkeletonAnimation> All { get; } =
+        [Breathe(), Nod(), ShakeHead(), Cheer(), Lament(), Ponder(), Greet(), Comfort(), Salute()];
 
+    // Follows any result, so it neither grins nor waves: it breathes, looks about and blinks.
     private static SkeletonAnimation Breathe() => new SkeletonAnimation(Idle, 6)
-        .ScaleY("body", 1, 1.016f, 1, 1.016f, 1)
-        .Rotate("head", -1.5f, 2, -1.5f)
-        .MoveX("face", -2, 3, -2)
-        .Rotate("earLeft", 0, -3, 0, -3, 0)
-        .Rotate("earRight", 0, 3, 0, 3, 0)
-        .Rotate("tail", -4, 5, -4, 5, -4)
-        .Rotate("upperArmLeft", 4, 16, 0, -2, 4)
-        .Rotate("forearmLeft", -18, -20, -40, -14, -40, -14, -26, -18, -16, -14, -14, -16, -17, -18, -18)
-        .Rotate("upperArmRight", 16, 12, 16, 12, 16)
-        .Rotate("forearmRight", -4, -2, -4, -2, -4)
-        .Show("eyes", (2.2f, "eyesShut"), (2.32f, "eyesOpen"), (5.1f, "eyesShut"), (5.22f, "eyesOpen"))
-        .Show("mouth", (3.2f, "mouthGrin"));
+        .ScaleY("body", 1, 1.012f, 1, 1.012f, 1)
+        .Rotate("head", -1, 1.5f, -1)
+        .MoveX("face", -1.5f, 2, -1.5f)
+        .Rotate("earLeft", 0, -2, 0, -2, 0)
+        .Rotate("earRight", 0, 2, 0, 2, 0)
+        .Rotate("tail", -3, 4, -3)
+        .Rotate("upperArmLeft", 2, 4, 2)
+        .Rotate("forearmLeft", 128, 124, 128)
+        .Rotate("upperArmRight", 16, 13, 16)
+        .Rotate("forearmRight", -4, -2, -4)
+        .Show("eyes", (2.2f, "eyesShut"), (2.32f, "eyesOpen"), (5.1f, "eyesShut"), (5.22f, "eyesOpen"));
 
     private static SkeletonAnimation Nod() => new SkeletonAnimation(Yes, 1.6f)
         .Rotate("body", -2)
@@ -74,21 +78,23 @@ internal static class HostAnimations
         .Show("eyes", "eyesHappy").Show("mouth", "mouthLaugh")
         .Show("sparklesLeft", "sparklesLeft").Show("sparklesRight", "sparklesRight");
 
+    // Lasts exactly as long as the host stays sad, with a tear in each second and a sob to go with it.
     private static SkeletonAnimation Lament() => new SkeletonAnimation(Wrong, 2)
-        .ScaleY("body", 0.98f, 0.955f, 0.98f)
+        .ScaleY("body", 0.98f, 0.955f, 0.975f, 0.955f, 0.98f)
         .Rotate("head", -9, -5, -9, -5, -9)
-        .MoveY("head", 10)
+        .MoveY("head", 10, 14, 10, 14, 10)
         .MoveY("face", 6)
         .Rotate("earLeft", -24)
         .Rotate("earRight", 24)
         .Rotate("tail", 18)
-        .Rotate("upperArmLeft", 28)
-        .Rotate("forearmLeft", -10, -6, -10, -6, -10)
+        .Rotate("upperArmLeft", -16, -12, -16)
+        .Rotate("forearmLeft", 52, 56, 52)
         .Rotate("upperArmRight", 34)
         .Rotate("forearmRight", 118, 126, 118)
-        .MoveY("tear", 0, 70)
-        .Scale("tear", 0.3f, 1, 1, 0.3f)
-        .Show("eyes", "eyesSad").Show("brows", "browsSad").Show("mouth", "mouthSad").Show("tear", "tear");
+        .MoveY("tear", 0, 24, 48, 72, 72, 0, 24, 48, 72, 72, 0)
+        .Scale("tear", 0.4f, 0.9f, 1, 0.8f, 0.2f, 0.4f, 0.9f, 1, 0.8f, 0.2f, 0.4f)
+        .Show("eyes", "eyesSad").Show("brows", "browsSad").Show("mouth", "mouthSad")
+        .Show("tear", (0, "tear"), (0.8f, null), (1, "tear"), (1.8f, null));
 
     private static SkeletonAnimation Ponder() => new SkeletonAnimation(Loading, 2)
         .ScaleY("body", 1, 1.015f, 1)

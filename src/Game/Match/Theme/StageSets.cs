@@ -10,7 +10,10 @@ internal static class StageSets
     private const float PropsScale = 0.9f;
 
     public static SceneObject Menu(string art) =>
-        Kit.Group(Props(art), HostFigure.Build(art, HostAnimations.Idle).With(new PopIn())).With(new ResetObject());
+        Kit.Group(
+                Props(art).Pivoted(0.5f, 0).As(out var props),
+                HostFigure.Build(art, HostAnimations.Wave).With(new PopIn()).As(out var host))
+            .With(new ResetObject()).With(new HostEntrance(host, props));
 
     public static SceneObject Props(string art) =>
         Kit.Group(

@@ -18,7 +18,7 @@ public sealed class StatisticsTests
 
         game.Tap("Perfil");
 
-        game.ShouldShow("Statistics", "07/09/2025", "<b>Ouro</b>", "1 mil", "0", "2 mi", "ONDE VOCÊ MAIS ACERTA", "ARTE", "005");
+        game.ShouldShow("Statistics", "07/09/2025", "<b>Ouro</b>", "1 mil", "0", "2 mi", "ONDE VOCÊ MAIS ACERTA", "ARTE", "5");
         Assert.False(game.Sees("ONDE VOCÊ MAIS ERRA"));
     }
 

@@ -30,6 +30,17 @@ public sealed class HeaderBarTests
     }
 
     [Fact]
+    public void A_debt_on_the_backend_shows_as_an_empty_purse()
+    {
+        using var game = TestGame.AtMenu();
+        game.Network.Answer("shop/buyers", """{ "money": -5000 }""");
+        DataEvent.Notify(new PanelHeaderStruct());
+        game.Play(0.2);
+        Assert.Contains("0", game.TextsOf("Menu"));
+        Assert.DoesNotContain("-5000", game.TextsOf("Menu"));
+    }
+
+    [Fact]
     public void The_settings_are_marked_until_the_player_registers()
     {
         using var game = TestGame.AtMenu();

@@ -65,6 +65,32 @@ public sealed class LeagueTableTests
     }
 
     [Fact]
+    public void The_made_up_rows_stay_the_same_through_a_week_and_change_with_it()
+    {
+        using var game = TestGame.AtMenu();
+        game.StartIn(League.Bronze, game.Me).Win(9);
+
+        game.OpenLeague("1º");
+        var first = Fillers();
+        game.LeaveLeague();
+        game.OpenLeague("1º");
+        Assert.Equal(first, Fillers());
+        game.LeaveLeague();
+
+        game.PassAWeek();
+        game.Me.Win(9);
+        game.OpenLeague("CONTINUAR");
+        game.Tap("CONTINUAR", times: 2);
+        game.ShouldShow("League", "1º");
+        Assert.NotEqual(first.Select(row => row.Item1), Fillers().Select(row => row.Item1));
+
+        List<(string, int)> Fillers() =>
+        [
+            .. game.LeagueRows.Select(row => row.Parameters).Where(row => !row.IsMyPlayer).Select(row => (row.Name, row.Crowns)),
+        ];
+    }
+
+    [Fact]
     public void Names_are_shown_literally_and_cut_to_fit()
     {
         const string Markup = "<b>Zé</b><sprite=4>";

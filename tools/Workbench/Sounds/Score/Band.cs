@@ -22,7 +22,9 @@ internal abstract class Band(string themeName)
         Themed("WillStop", WillStop),
         Themed("Stop", Stop),
         Themed("EndGame", EndGame),
+        Themed("EndGame_Stop", Stopped),
         Themed("Won1Million", Million),
+        Themed("MillionSuspense", Suspense),
     ];
 
     /// <summary>Announces the question that plays for this rung.</summary>
@@ -51,10 +53,16 @@ internal abstract class Band(string themeName)
     /// <summary>Has under a second before the next sound cuts it.</summary>
     protected abstract Take Stop();
 
-    /// <summary>Closes a match however it went, so it is warm rather than triumphant.</summary>
+    /// <summary>Closes a match lost to a wrong answer or the clock: slow and kind, and it comes home to a major chord.</summary>
     protected abstract Take EndGame();
 
+    /// <summary>Closes a match that the player stopped: warm, proud of them, but short of a triumph.</summary>
+    protected abstract Take Stopped();
+
     protected abstract Take Million();
+
+    /// <summary>Between the confirmation of the last answer and its verdict, which cuts it off at its peak.</summary>
+    protected abstract Take Suspense();
 
     private Cue Themed(string cue, Func<Take> perform) => new($"Sfx/{themeName}/{cue}", perform);
 }

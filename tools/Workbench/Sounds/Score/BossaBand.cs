@@ -71,7 +71,12 @@ internal sealed class BossaBand() : Band("Nino")
         .Play(NylonGuitar, $"G2+{G13}:.5 C3+{C69}:1", 1.2, strum: 0.008).Play(ElectricPiano, "B4:.5 C5:1", 0.5)
         .Drum(Rim, "x.X", 0.3);
 
-    protected override Take EndGame() => Bossa(trim: -1)
+    protected override Take EndGame() => Bossa(trim: -3)
+        .Play(Flute, "E5:1 D5:.5 C5 A4:2 | G4:.5 A4 F4:1 E4:2.5", 0.55)
+        .Play(NylonGuitar, $"{Comp("A2", Am9)} {Comp("F2", Fm6)} C3+{Cmaj9}:3", 1.1, strum: Thumb)
+        .Drum(Brush, "xoxo", 0.1, times: 3);
+
+    protected override Take Stopped() => Bossa(trim: -1)
         .Play(Flute, "A5:.75 E5:.25 G5:.5 F5:1 D5:.5 C5 D5 | E5:2.5", 0.65)
         .Play(NylonGuitar, $"{Comp("D3", Dm9)} {Comp("Bb2", Fm6)} C3+{Cmaj9}:3", 1.2, strum: Thumb)
         .Play(ElectricPiano, "G4+B4+D5+G5:2", 0.35, at: 4.75, strum: 0.09).Drum(Brush, "Xoxo", 0.12, times: 4);
@@ -96,6 +101,10 @@ internal sealed class BossaBand() : Band("Nino")
             .Hit(Cymbal, 0.2, at: 1.5).Hit(Cymbal, 0.35, at: 13.5).Play(Timpani, "C2", 0.7, at: 13.5)
             .Play(Chime, "G5:.25 A5 C6 D6 E6 G6 A6 C7", 0.3, at: 14.25);
     }
+
+    protected override Take Suspense() => Bossa(trim: -1)
+        .Roll(Brush, 5, 0.5).Drum(Rim, "x...x...x...x...x.x.", 0.4)
+        .Play(Flute, "E5:2.5 F5:2.5", 0.3).Play(Bass, "A1:2.5 F1:2.5", 0.5);
 
     private static Take Bossa(double trim = 0) => new(132) { Trim = trim, Reverb = 0.28 };
 

@@ -70,7 +70,12 @@ internal sealed class CarnivalBand() : Band("Tiara")
     protected override Take Stop() => new Take(116) { MaxSeconds = 0.85, Reverb = 0.15 }
         .Drum(Tamborim, "xxX", 0.45).Drum(Surdo, "x.X", 0.7).Play(Cavaquinho, $"{G}:.5 {C}:.75", up: Octave, strum: Strum);
 
-    protected override Take EndGame() => Samba(trim: -1)
+    protected override Take EndGame() => Samba(trim: -3)
+        .Play(Cavaquinho, "E5:.5 D5 C5:1 A4:.5 G4 | F4:.5 A4 G4:2", 0.9)
+        .Play(Cavaquinho, $"{Am}:2 {Fm6}:2 {C}:2", 0.4, strum: Strum)
+        .Play(Bass, "A1:2 F2:2 C2:2", 0.55).Drum(Shaker, "x.o.", 0.1, times: 6);
+
+    protected override Take Stopped() => Samba(trim: -1)
         .Play(Cavaquinho, "D5:.25 F5:.5 E5:.25 F5 A5:.75 G5:.25 D5:.5 F5:.25 E5:.5 D5 | C5:2", 1.1)
         .Play(Cavaquinho, $"{Comp(Dm9)} {Comp(G)} {C69}:2", 0.55, strum: Strum)
         .Play(Bass, "D2 A2 G2 D2 C2:2", 0.6).Drum(Surdo, "o...X...o...X..xX", 0.5).Drum(Shaker, "Xoox", 0.14, times: 4)
@@ -93,6 +98,10 @@ internal sealed class CarnivalBand() : Band("Tiara")
             .Hit(Cymbal, 0.3, at: 2).Hit(Cymbal, 0.3, at: 12).Hit(Cymbal, 0.35, at: 15).Hit(Surdo, at: 15)
             .Play(Cavaquinho, $"{C}+C5:1.5", 1.1, 15, Octave, Strum).Play(Trumpet, "E4+G4+C5+E5:.75", 0.8, at: 15);
     }
+
+    protected override Take Suspense() => Samba(trim: -1)
+        .Roll(Tamborim, 4.5, 0.5).Drum(Surdo, "X...x...X...x...X.x.", 0.6)
+        .Play(Cavaquinho, Tremolo("E5", 36), 0.35);
 
     private static Take Samba(double trim = 0) => new(116) { Trim = trim, Reverb = 0.17 };
 

@@ -70,7 +70,12 @@ internal sealed class ShowBand() : Band("Brulo")
     protected override Take Stop() => new Take(152) { MaxSeconds = 0.85 }
         .Play(Trumpet, $"{G13}:.5 {C69}:.75", up: Octave).Play(Bass, "G2:.5 C2:.75").Drum(Snare, "x.X", 0.3);
 
-    protected override Take EndGame() => Swung(trim: -1)
+    protected override Take EndGame() => Swung(trim: -3)
+        .Play(Vibraphone, "E5:1 D5:.5 C5 A4:1.5 G4:.5 | F4:1 A4:.5 G4:2.5", 0.8)
+        .Play(Trombone, $"{Am9}:2 {Dm9}:2 {Fm6}:2 {C69}:3", 0.4)
+        .Play(Bass, "A1:2 D2:2 F2:2 C2:3", 0.7).Drum(Brush, "x...x...", 0.16, times: 2);
+
+    protected override Take Stopped() => Swung(trim: -1)
         .Play(Trumpet, "A4:.5 F4 C5 A4:1.5 G4:.5 B4 | D5:.5 C5:2.5", 0.8)
         .Play(Trombone, $"{Dm9}:2 {G13} {C69}:3", 0.55)
         .Play(Bass, "D2 F2 G2 B1 C2:3", 0.9).Drum(Brush, "x...X.x.", 0.25, times: 2)
@@ -92,6 +97,10 @@ internal sealed class ShowBand() : Band("Brulo")
             .Play(Timpani, "C2:1 G2 C2 G2 C2", 0.6, at: 14)
             .Play(Trumpet, "E4+C5+G5+C6:.75", 1.3, at: 19.5).Play(Timpani, "C2", at: 19.5).Hit(Cymbal, 0.4, at: 19.5);
     }
+
+    protected override Take Suspense() => Swung(trim: -1)
+        .Roll(Snare, 6, 0.6).Play(Timpani, "A1:1 A1 A1 A1 A1 A1", 0.5)
+        .Play(Trombone, "E3+A3+B3:6", 0.3).Play(Vibraphone, "E5:.5 F5 E5 F5 E5 F5 E5 F5 E5 F5 E5 F5", 0.25);
 
     private static Take Swung(double trim = 0) => new(152) { Swing = 0.12, Trim = trim };
 }

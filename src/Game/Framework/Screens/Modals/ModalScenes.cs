@@ -33,6 +33,6 @@ internal static class ModalScenes
                 Kit.Emblem("question", Palette.Gold),
                 Kit.Text("", TextStyle.Title, out title).Height(96),
                 message,
-                Kit.Row(Kit.TealButton("Não", out no).Height(140), Kit.GoldButton("SIM", out yes, 48).Height(140)))
+                Kit.Row(Kit.TealButton("NÃO", out no).Height(140), Kit.GoldButton("SIM", out yes, 48).Height(140)))
             .OnLayer(Layer.Confirmation);
 }

@@ -35,5 +35,5 @@ internal static class ConfirmationPanel
                         Kit.Text(title, TextStyle.Heading.In(Palette.Ink).Left),
                         Kit.Text(text, TextStyle.Caption.In(Palette.Teal).Left))
                     .Flexible())
-            .Padded(Kit.Margin, 0).OnCard().InsetX(Kit.Margin).Top(0, 232).With(new SlidingNotice(), out notice);
+            .Padded(Kit.Margin, 0).OnCard().InsetX(Kit.Margin).Top(SlidingNotice.Top, 232).With(new SlidingNotice(), out notice);
 }

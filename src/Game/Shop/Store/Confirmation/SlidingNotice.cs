@@ -3,8 +3,11 @@ namespace Brimvault.Shop.Store.Confirmation;
 /// <summary>A notice that drops in from above the screen, stays a moment and leaves.</summary>
 internal sealed class SlidingNotice : Component
 {
-    private const float ShownY = -50;
-    private const float HiddenY = 372;
+    /// <summary>Where it rests: below the top bar, which keeps its coins and its marks in view.</summary>
+    public const float Top = Kit.BelowTopBar - Kit.Lip;
+
+    private const float ShownY = 0;
+    private const float HiddenY = Top + 372;
     private const float SlideSeconds = 0.5f;
     private const float StaySeconds = 2;
 

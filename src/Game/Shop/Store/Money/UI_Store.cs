@@ -41,16 +41,17 @@ internal sealed class UI_Store(Button buttonBack, MoneyButtons buttons, SceneObj
 
     public void BuySubscriptionRequest() => buttons.BuySubscriptionRequest.Click();
 
+    // The confetti goes first, so that it falls behind the pop-up rather than over its text.
     public void ShowBuyCoinsSuccess(int coins)
     {
-        popUps.Instantiate(SuccessPopUps.Coins).Get<BuyCoinModalController>().Initialize(coins);
         InstantiateParticle();
+        popUps.Instantiate(SuccessPopUps.Coins).Get<BuyCoinModalController>().Initialize(coins);
     }
 
     public void ShowSubscriptionFeatures(Action? callback)
     {
-        popUps.Instantiate(SuccessPopUps.Subscription).Get<BuySubscriptionModalController>().Initialize(callback);
         InstantiateParticle();
+        popUps.Instantiate(SuccessPopUps.Subscription).Get<BuySubscriptionModalController>().Initialize(callback);
     }
 
     public void InstantiateParticle() => After(ConfettiSeconds, popUps.Instantiate(() => Kit.Confetti()).Destroy);
