@@ -24,7 +24,7 @@ static void Play(string dataPath, Uri? backendUrl)
         Log = log,
     }));
     using var sdl = SdlLibrary.Start();
-    using var window = GameWindow.Open();
+    using var window = GameWindow.Open(dataFolder.Path);
     using var host = starting.GetAwaiter().GetResult();
 
     using var loop = new MainLoop(host.Engine, window);

@@ -29,12 +29,16 @@ public static class App
 
     public static void Quit() => Engine.Current.QuitRequested = true;
 
-    /// <summary>Opens a web page in the player's browser. Anything but an http or https address is refused.</summary>
-    public static void OpenUrl(string? address)
+    /// <summary>
+    /// Opens a web page in the player's browser; false when no browser could. Anything but an http or https address is
+    /// refused and logged, since it is the game's own mistake and nothing that the player can help.
+    /// </summary>
+    public static bool OpenUrl(string? address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
-            Options.Shell.OpenInBrowser(uri);
-        else
-            Log.Warning($"Not a web address: {address}");
+            return Options.Shell.OpenInBrowser(uri);
+
+        Log.Warning($"Not a web address: {address}");
+        return true;
     }
 }

@@ -5,7 +5,8 @@ public interface IDesktopShell
 {
     string Clipboard { get; set; }
 
-    void OpenInBrowser(Uri address);
+    /// <summary>False when no browser could be started on the address.</summary>
+    bool OpenInBrowser(Uri address);
 }
 
 /// <summary>A shell with no desktop behind it: the clipboard is its own and addresses are only remembered.</summary>
@@ -15,5 +16,12 @@ public sealed class DetachedShell : IDesktopShell
 
     public List<Uri> Opened { get; } = [];
 
-    public void OpenInBrowser(Uri address) => Opened.Add(address);
+    /// <summary>When false, every address fails to open, as on a desktop without a browser.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenInBrowser(Uri address)
+    {
+        Opened.Add(address);
+        return HasBrowser;
+    }
 }

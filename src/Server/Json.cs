@@ -13,4 +13,6 @@ internal static class Json
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
+
+    public static byte[] Reply(object reply) => JsonSerializer.SerializeToUtf8Bytes(reply, Options);
 }

@@ -11,6 +11,7 @@ internal enum Reason
     TooLarge,
     TimeIsUp,
     TooManyAttempts,
+    Unavailable,
 }
 
 /// <summary>A request that the rules turn down, with a message fit to show a player.</summary>

@@ -112,23 +112,40 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
-    public async Task Guessing_passwords_or_codes_has_to_wait()
+    public async Task Guessing_passwords_has_to_wait_but_keeps_no_owner_out()
     {
         var (player, other) = (await NewPlayer(isAnonymous: false), await NewPlayer());
         await player.Ok($"POST users/password/forgot/email/{player.Email}");
+        var guesser = From("127.0.0.2");
         for (var i = 0; i < 10; i++)
         {
-            Assert.Equal(401, await player.Status("POST auth/local", new { Username = player.Email, Password = "errada" }));
+            Assert.Equal(401, await guesser.Status("POST auth/local", new { Username = player.Email, Password = "errada" }));
             Assert.Equal(400, await Reset("AAAAAAAAAA"));
             await other.SignIn();
         }
 
-        Assert.Equal(429, await player.Status("POST auth/local", new { Username = player.Email, Player.Password }));
-        Assert.Equal(429, await Reset(CodeIn(Mail()[0])));
-
-        Clock.Advance(TimeSpan.FromMinutes(15));
+        Assert.Equal(429, await guesser.Status("POST auth/local", new { Username = player.Email, Player.Password }));
         await player.SignIn();
         Assert.Equal(200, await Reset(CodeIn(Mail()[0])));
+
+        Clock.Advance(TimeSpan.FromMinutes(15));
+        Assert.Equal(401, await guesser.Status("POST auth/local", new { Username = player.Email, Player.Password }));
+    }
+
+    [Fact]
+    public async Task Guesses_from_many_addresses_slow_an_account_down_without_shutting_its_owner_out()
+    {
+        var player = await NewPlayer(isAnonymous: false);
+        var wrong = new { Username = player.Email, Password = "errada" };
+        for (var i = 2; i < 62; i++)
+            Assert.Equal(401, await From($"127.0.0.{i}").Status("POST auth/local", wrong));
+
+        Assert.Equal(429, await From("127.0.0.2").Status("POST auth/local", wrong));
+        await player.SignIn();
+        Assert.Equal(401, await player.Status("POST auth/local", wrong));
+        Assert.Equal(429, await player.Status("POST auth/local", new { Username = player.Email, Player.Password }));
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        await player.SignIn();
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Brimvault.Server.Questions;
 
 namespace Brimvault.Server.Tests;
@@ -39,6 +40,35 @@ public sealed class HostingTests : BackendTest
     {
         await AssertRefusesToStart(Options, "already running");
         await NewPlayer();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_database_and_the_mail_are_the_owners_alone_whatever_the_folder_allowed()
+    {
+        const UnixFileMode everyone = (UnixFileMode)0b110_100_100;
+        var player = await NewPlayer();
+        await player.Ok("POST users/contact/send", new { Subject = "Dúvida", Title = "Oi", Message = "Olá" });
+        AssertPrivate();
+        await Backend.DisposeAsync();
+        var searchable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(DataFolder, everyone | searchable);
+        foreach (var file in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories))
+            File.SetUnixFileMode(file, everyone);
+        File.WriteAllText(Path.Combine(DataFolder, "backend.db-journal"), "");
+
+        await using var restarted = await LocalBackend.StartAsync(Options);
+        await player.Ok("POST users/contact/send", new { Subject = "Dúvida", Title = "Oi", Message = "Olá" });
+
+        AssertPrivate();
+
+        void AssertPrivate()
+        {
+            var files = Directory.GetFiles(DataFolder, "backend.db*")
+                .Append(Directory.GetFiles(Path.Combine(DataFolder, "outbox")).Order().Last());
+            Assert.All(files, file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+            Assert.Contains(Path.Combine(DataFolder, "backend.db-wal"), files);
+        }
     }
 
     [Theory]

@@ -20,6 +20,29 @@ public sealed class ShopTests : BackendTest
     }
 
     [Fact]
+    public async Task A_repeated_purchase_pays_once_after_a_restart_a_thousand_other_calls_and_a_day()
+    {
+        var player = await NewPlayerWithCoins(hundreds: 1);
+        var buy = $"POST shop/buyers/{player.Id}/markets/perks/101/buy";
+        var first = await player.Send(buy, repeatKey: "compra");
+        for (var i = 0; i < 1_100; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(0.1));
+            await player.Ok("POST ranking/league/status");
+        }
+
+        await Backend.DisposeAsync();
+        await using var restarted = await LocalBackend.StartAsync(Options);
+        Clock.Advance(TimeSpan.FromDays(1));
+        var repeat = await player.Send(buy, repeatKey: "compra");
+        var coins = await player.Coins();
+        await player.Ok(buy);
+
+        Assert.Equal((200, 75, $"{first.Body}"), (repeat.Status, coins, $"{repeat.Body}"));
+        Assert.Equal(50, await player.Coins());
+    }
+
+    [Fact]
     public async Task A_garment_is_bought_once_and_worn_only_when_owned_and_in_its_own_slot()
     {
         var player = await NewPlayerWithCoins(hundreds: 10);

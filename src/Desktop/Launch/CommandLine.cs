@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using Brimvault.Desktop.Composition;
+using Brimvault.Desktop.Window;
 
 namespace Brimvault.Desktop.Launch;
 
@@ -38,7 +39,10 @@ internal static class CommandLine
         }
         catch (StartupException exception)
         {
-            return Fail(exception.Message, CannotStart);
+            // A game started from a file manager or a menu may have no console to read, so the reason gets a window too.
+            var exitCode = Fail(exception.Message, CannotStart);
+            SdlLibrary.ShowStartupFailure(exception.Message);
+            return exitCode;
         }
     }
 

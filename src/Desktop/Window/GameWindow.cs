@@ -5,11 +5,10 @@ using static SDL.SDL3;
 namespace Brimvault.Desktop.Window;
 
 /// <summary>The native window, and what draws into it. It stays hidden until there is a picture to show.</summary>
-internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter) : IDisposable
+internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter, string dataFolder) : IDisposable
 {
     public const string Title = "Brimvault";
 
-    private const float ShareOfScreenHeight = 0.9f;
     private const SDL_WindowFlags CommonFlags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -27,22 +26,28 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
     /// <summary>Set when the desktop has lost the window's pixels, so that the next frame sends them all.</summary>
     public bool IsExposed { get; set; }
 
-    public static GameWindow Open()
+    private bool IsFullScreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Opens where the last game in the data folder closed its window, as far as the display allows.</summary>
+    public static GameWindow Open(string dataFolder)
     {
+        var place = WindowPlace.ToOpen(WindowPlace.Read(dataFolder), Smallest);
         var wanted = Environment.GetEnvironmentVariable("BRIMVAULT_Renderer");
         var window = wanted == "gl" || (wanted != "cpu" && MayHaveGraphicsCard())
-            ? Create(SDL_WindowFlags.SDL_WINDOW_OPENGL)
+            ? Create(place, SDL_WindowFlags.SDL_WINDOW_OPENGL)
             : null;
         if (window is not null && GlPresenter.TryCreate(window, acceptSoftware: wanted == "gl") is { } gl)
-            return new GameWindow(window, gl);
+            return new GameWindow(window, gl, dataFolder);
 
         SDL_DestroyWindow(window);
-        window = Create(0);
+        window = Create(place, 0);
         if (window is null)
             throw new StartupException($"The window could not be opened: {SDL_GetError()}");
 
-        return new GameWindow(window, new CpuPresenter(window));
+        return new GameWindow(window, new CpuPresenter(window), dataFolder);
     }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !IsFullScreen);
 
     /// <summary>Gives the engine, and the canvas, the size that the window has now.</summary>
     public void Fit(Engine engine)
@@ -80,6 +85,7 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
 
     public void Dispose()
     {
+        KeepPlace();
         presenter.Dispose();
         SDL_DestroyWindow(handle);
     }
@@ -87,15 +93,26 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
     /// <summary>Spares a machine without one the time that it takes to load an emulated GL only to turn it down.</summary>
     private static bool MayHaveGraphicsCard() => !OperatingSystem.IsLinux() || LinuxGraphicsDevices.Any(Path.Exists);
 
-    private static SDL_Window* Create(SDL_WindowFlags flags)
+    private static SDL_Window* Create(WindowPlace? place, SDL_WindowFlags flags)
     {
-        SDL_Rect screen;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen : new SDL_Rect { w = 1280, h = 720 };
-        var unit = (int)Math.Min(room.h * ShareOfScreenHeight / 16, room.w / 9f);
-        var window = SDL_CreateWindow(Title, 9 * unit, 16 * unit, flags | CommonFlags);
-        if (window is not null)
-            SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        place ??= new WindowPlace(0, 0, 9 * 80, 16 * 80);
+        var window = SDL_CreateWindow(Title, place.Width, place.Height, flags | CommonFlags);
+        if (window is null)
+            return null;
 
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        SDL_SetWindowPosition(window, place.X, place.Y);
         return window;
+    }
+
+    /// <summary>Only a plain window's place is kept: a full-screen or maximised one would come back the same size.</summary>
+    private void KeepPlace()
+    {
+        const SDL_WindowFlags NotPlain =
+            SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        int x, y, width, height;
+        if ((SDL_GetWindowFlags(handle) & NotPlain) == 0 && _isShown && SDL_GetWindowPosition(handle, &x, &y)
+            && SDL_GetWindowSize(handle, &width, &height))
+            new WindowPlace(x, y, width, height).Save(dataFolder);
     }
 }

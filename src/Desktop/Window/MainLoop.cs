@@ -53,6 +53,9 @@ internal sealed unsafe class MainLoop(Engine engine, GameWindow window) : IDispo
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.IsExposed = true;
                 break;
+            case SDL_EVENT_KEY_DOWN when SdlInput.SwitchesFullScreen(happened.key):
+                window.ToggleFullScreen();
+                break;
             default:
                 if (SdlInput.Translate(happened, window.PixelDensity) is { } input)
                     engine.Input.Post(input);

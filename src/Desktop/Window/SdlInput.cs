@@ -32,6 +32,11 @@ internal static class SdlInput
         SKPoint At(float x, float y) => new(x * pixelDensity, y * pixelDensity);
     }
 
+    /// <summary>F11 and Alt+Enter, as in most desktop games; held down, they switch once.</summary>
+    public static bool SwitchesFullScreen(in SDL_KeyboardEvent key) =>
+        !key.repeat
+        && (key.key == SDLK_F11 || (key.key is SDLK_RETURN or SDLK_KP_ENTER && Holds(key.mod, SDL_Keymod.SDL_KMOD_ALT)));
+
     private static KeyPressed? Translate(SDL_Keycode code, SDL_Keymod modifiers)
     {
         var shift = Holds(modifiers, SDL_Keymod.SDL_KMOD_SHIFT);

@@ -28,21 +28,36 @@ internal sealed class SdlLibrary : IDisposable
         // Under a window manager that replays clicks, XInput2 reports a quick one (a touchpad's tap) twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Looking for a Wayland that is not there fills the console with its library's complaints.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ChooseVideoDriver();
 
         // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Errors.Install();
+
         return new SdlLibrary();
+    }
+
+    /// <summary>A box that waits for its OK button. Without a display there is none, and it returns at once.</summary>
+    public static unsafe void ShowStartupFailure(string message)
+    {
+        ChooseVideoDriver();
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{GameWindow.Title} cannot start", message, null);
     }
 
     public void Dispose()
     {
         Array.ForEach(_signals, signal => signal.Dispose());
         SDL_Quit();
+    }
+
+    // Looking for a Wayland that is not there fills the console with its library's complaints.
+    private static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     private static unsafe void AskToQuit(PosixSignalContext signal)

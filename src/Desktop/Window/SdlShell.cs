@@ -12,9 +12,12 @@ internal sealed class SdlShell : IDesktopShell
     }
 
     /// <summary>SDL hands the address to the desktop's opener as a single argument; no command line is built from it.</summary>
-    public void OpenInBrowser(Uri address)
+    public bool OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"The browser could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Log.Warning($"The browser could not be opened: {SDL_GetError()}");
+        return false;
     }
 }

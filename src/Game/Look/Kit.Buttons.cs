@@ -6,6 +6,9 @@ internal static partial class Kit
     public const float ButtonHeight = 124;
     public const float MainButtonHeight = 156;
 
+    /// <summary>What a button says when it leaves or closes what it stands on. Escape presses it.</summary>
+    private static readonly string[] WaysBack = ["Voltar", "Fechar", "Não", "Agora não", "OK"];
+
     /// <summary>The main action. A screen has one.</summary>
     public static SceneObject GoldButton(string text, out Button button, float textSize = 58) =>
         TextButton(text, ButtonStyle.Gold, out button, textSize).Height(MainButtonHeight);
@@ -16,11 +19,11 @@ internal static partial class Kit
 
     public static SceneObject TextButton(string text, ButtonStyle style, out Button button, float textSize = 44) =>
         Pressable(style, out button, Text(text, TextStyle.Heading.At(textSize).In(style.Ink).OneLine).InsetX(Gap))
-            .Named(text).Height(ButtonHeight);
+            .NamedButton(text, button).Height(ButtonHeight);
 
     public static SceneObject IconButton(string icon, string name, out Button button, ButtonStyle? style = null) =>
         Pressable(style ??= ButtonStyle.Teal with { Radius = 30 }, out button, Icon(icon, 76, style.Ink))
-            .Named(name).Sized(100, 100);
+            .NamedButton(name, button).Sized(100, 100);
 
     /// <summary>An icon over a word. It fills its cell.</summary>
     public static SceneObject TileButton(
@@ -35,6 +38,12 @@ internal static partial class Kit
     public static SceneObject LinkButton(string text, out Button button) =>
         Pressable(ButtonStyle.Link, out button, Text(text, TextStyle.Caption.At(36).In(Palette.Gold).OneLine))
             .Named(text).Height(88);
+
+    private static SceneObject NamedButton(this SceneObject pressable, string name, Button button)
+    {
+        button.IsWayBack = WaysBack.Contains(name, StringComparer.OrdinalIgnoreCase);
+        return pressable.Named(name);
+    }
 
     /// <summary>Choices side by side on one capsule, of which one is marked.</summary>
     public static SceneObject Segments(params IEnumerable<SceneObject> segments) =>

@@ -5,6 +5,9 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
+    /// <summary>Whether it leaves or closes what it stands on, so that Escape presses it.</summary>
+    public bool IsWayBack { get; set; }
+
     /// <summary>Runs the listeners as if it had been pressed.</summary>
     public void Click() => Clicked?.Invoke();
 

@@ -87,6 +87,7 @@ public sealed class InputRouter
             case PointerLeft: _pointer = null; break;
             case WheelTurned wheel: Turn(wheel); break;
             case KeyPressed { Key: EditKey.Tab } tab: MoveFocus(tab.Shift ? -1 : 1); break;
+            case KeyPressed { Key: EditKey.Escape } when Focused is null: PressWayBack(); break;
             default: (Focused as IKeyboardTarget)?.OnKeyboard(input); break;
         }
     });
@@ -173,6 +174,22 @@ public sealed class InputRouter
         var isVertical = Math.Abs(wheel.Notches.Y) >= Math.Abs(wheel.Notches.X);
         (views.Find(view => view.IsVertical == isVertical) ?? views.FirstOrDefault())
             ?.OnWheel(isVertical ? -wheel.Notches.Y : wheel.Notches.X);
+    }
+
+    /// <summary>Clicks the back or close button that a click could reach now, the frontmost; none when there is none.</summary>
+    private static void PressWayBack()
+    {
+        var ways = SceneManager.FindAll<Button>();
+        for (var i = ways.Count - 1; i >= 0; i--)
+        {
+            var bounds = ways[i].Object.ScreenBounds;
+            var middle = new SKPoint(bounds.MidX, bounds.MidY);
+            if (ways[i] is { IsWayBack: true, IsUsable: true } && ControlAt(middle) == ways[i])
+            {
+                ways[i].Tap(middle);
+                return;
+            }
+        }
     }
 
     private void MoveFocus(int step)

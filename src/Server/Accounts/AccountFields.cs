@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brimvault.Server.Accounts;
@@ -12,10 +13,17 @@ internal static partial class AccountFields
     [GeneratedRegex(@"^[^@\s]+@[^@\s]+\.[^@\s]+$")]
     private static partial Regex EmailForm { get; }
 
-    public static string Name(string typed) =>
-        typed.Trim() is { Length: >= MinNameLength and <= MaxNameLength } name && !name.Any(char.IsControl)
-            ? name
-            : throw new Refusal(Reason.Invalid, $"O nome deve ter de {MinNameLength} a {MaxNameLength} caracteres.");
+    public static string Name(string typed)
+    {
+        var name = typed.Trim();
+        if (name.Length is < MinNameLength or > MaxNameLength || name.Any(char.IsControl))
+            throw new Refusal(Reason.Invalid, $"O nome deve ter de {MinNameLength} a {MaxNameLength} caracteres.");
+
+        // Other players read names in league tables, where an invisible or text-turning mark would hide or disguise one.
+        if (name.Any(letter => char.GetUnicodeCategory(letter) == UnicodeCategory.Format))
+            throw new Refusal(Reason.Invalid, "O nome não pode ter caracteres invisíveis.");
+        return name;
+    }
 
     public static string Email(string typed) =>
         Normalize(typed) is { Length: <= MaxEmailLength } email && EmailForm.IsMatch(email) && !email.Any(char.IsControl)

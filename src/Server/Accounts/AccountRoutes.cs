@@ -13,14 +13,14 @@ internal sealed class AccountRoutes(
     LeagueStore leagues,
     TimeProvider time) : IRoutes
 {
-    private readonly AttemptLimit _signIns = new(time);
+    private readonly SignInGuard _signIns = new(time);
 
     public void Map(Api api)
     {
-        api.Open("POST users", CreateAsync);
-        api.Open("POST users/register/anonymous", RegisterAsync);
-        api.Open("POST auth/local", SignInAsync);
-        api.Open("POST auth/refresh", RefreshAsync);
+        api.Open("POST users", Limit.Hashing, CreateAsync);
+        api.Open("POST users/register/anonymous", Limit.HashingForPlayer, RegisterAsync);
+        api.Open("POST auth/local", Limit.Hashing, SignInAsync);
+        api.Open("POST auth/refresh", Limit.Playing, RefreshAsync);
         api.ForPlayer("GET users/me", (player, _) => Describe(player));
         api.ForPlayer("PUT users/{player:long}", Rename);
         api.ForPlayer("DELETE users/me", Delete);
@@ -30,13 +30,17 @@ internal sealed class AccountRoutes(
     {
         var form = call.Body<AccountForm>();
         var hash = passwords.Hash(form.Password);
-        return transactions.RunAsync(() => Describe(registrar.Create(form.Email, form.Name, hash, form.IsAnonymous)));
+        return transactions.RunAsync(call, () => Describe(registrar.Create(form.Email, form.Name, hash, form.IsAnonymous)));
     }
 
     private async Task<object> RegisterAsync(Call call)
     {
         // No hashing for a caller without a token.
-        var form = await transactions.RunAsPlayerAsync(call, _ => call.Body<AccountForm>());
+        var form = await transactions.RunAsync(() =>
+        {
+            tokens.Authenticate(call.Token);
+            return call.Body<AccountForm>();
+        });
         var hash = passwords.Hash(form.Password);
         return await transactions.RunAsPlayerAsync(call, player =>
             Describe(registrar.Register(player, form.Email, form.Name, hash)));
@@ -46,21 +50,21 @@ internal sealed class AccountRoutes(
     {
         var form = call.Body<SignInForm>();
         var email = AccountFields.Normalize(form.Username);
-        _signIns.Begin(email);
+        var attempt = _signIns.Begin(call.Origin, email);
         var account = await transactions.RunAsync(() => accounts.Find(email));
         var isRight = passwords.Match(account, form.Password);
 
-        return await transactions.RunAsync(() =>
+        return await transactions.RunAsync(call, () =>
         {
             // The password may have been reset, or the account deleted, while it was being checked.
             if (!isRight || accounts.Find(email)?.PasswordHash != account!.PasswordHash)
                 throw new Refusal(Reason.NotSignedIn, "E-mail ou senha incorretos.");
-            _signIns.Succeeded(email);
+            _signIns.Succeeded(attempt);
             return tokens.Issue(account.Id);
         });
     }
 
-    private Task<object> RefreshAsync(Call call) => transactions.RunAsync<object>(() => tokens.Refresh(call.Token));
+    private Task<object> RefreshAsync(Call call) => transactions.RunAsync(call, () => tokens.Refresh(call.Token));
 
     private object Rename(Account player, Call call)
     {

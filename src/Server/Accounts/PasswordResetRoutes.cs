@@ -7,11 +7,11 @@ internal sealed class PasswordResetRoutes(Transactions transactions, PasswordRes
 {
     public void Map(Api api)
     {
-        api.Open("POST users/password/forgot/email/{email}", RequestAsync);
-        api.Open("POST users/password/reset/{code}", RedeemAsync);
+        api.Open("POST users/password/forgot/email/{email}", Limit.Mailing, RequestAsync);
+        api.Open("POST users/password/reset/{code}", Limit.Hashing, RedeemAsync);
     }
 
-    private Task<object> RequestAsync(Call call) => transactions.RunAsync(() =>
+    private Task<object> RequestAsync(Call call) => transactions.RunAsync(call, () =>
     {
         resets.Request(call.Text("email"));
         return Api.Done;
@@ -20,9 +20,9 @@ internal sealed class PasswordResetRoutes(Transactions transactions, PasswordRes
     private Task<object> RedeemAsync(Call call)
     {
         var hash = passwords.Hash(call.Body<PasswordForm>().NewPassword);
-        return transactions.RunAsync(() =>
+        return transactions.RunAsync(call, () =>
         {
-            resets.Redeem(call.Text("code"), hash, call.Origin);
+            resets.Redeem(call.Text("code"), hash);
             return Api.Done;
         });
     }

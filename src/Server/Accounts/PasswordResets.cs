@@ -14,11 +14,10 @@ internal sealed class PasswordResets(
     private const int CodeMinutes = 30;
     private const int MaxLiveCodes = 5;
 
-    private readonly AttemptLimit _guesses = new(time);
-
     /// <summary>Mails a code when there is someone to mail it to. The caller is never told whether there was.</summary>
     public void Request(string email)
     {
+        outbox.MustHaveRoom();
         var now = time.GetUtcNow();
         codes.DropExpired(now);
         if (accounts.Find(AccountFields.Email(email)) is not { IsAnonymous: false } account
@@ -39,13 +38,14 @@ internal sealed class PasswordResets(
             """);
     }
 
-    /// <summary>Sets the password and signs the account out everywhere.</summary>
-    public void Redeem(string code, string passwordHash, string origin)
+    /// <summary>
+    /// Sets the password and signs the account out everywhere. A code is far too long to guess, so wrong ones cost the
+    /// guesser only the rate limit of the call, and never keep the owner of a right one waiting.
+    /// </summary>
+    public void Redeem(string code, string passwordHash)
     {
-        _guesses.Begin(origin);
         var playerId = codes.OwnerOf(Secret.Hash(code.Trim().ToUpperInvariant()), time.GetUtcNow())
             ?? throw new Refusal(Reason.Invalid, "Este código é inválido ou já venceu.");
-        _guesses.Succeeded(origin);
 
         registrar.ChangePassword(playerId, passwordHash);
         codes.DropAll(playerId);

@@ -25,7 +25,8 @@ internal static class Startup
 
     private static readonly Type[] Services =
     [
-        typeof(Database), typeof(Transactions), typeof(Failures), typeof(Cipher), typeof(Outbox),
+        typeof(Database), typeof(Transactions), typeof(Repeats), typeof(RepeatStore), typeof(Failures), typeof(Cipher),
+        typeof(Outbox),
         typeof(Registrar), typeof(Passwords), typeof(Tokens), typeof(PasswordResets),
         typeof(AccountStore), typeof(TokenStore), typeof(ResetCodeStore),
         typeof(Referee), typeof(Dealer), typeof(MatchReplies), typeof(MatchStore), typeof(HistoryStore), typeof(ReportStore),
@@ -50,7 +51,8 @@ internal static class Startup
             .AddSingleton(content.Questions)
             .AddSingleton(content.Prizes)
             .AddSingleton(content.Catalogue)
-            .AddSingleton(services => services.GetRequiredService<Database>().Connection);
+            .AddSingleton(services => services.GetRequiredService<Database>().Connection)
+            .AddRateLimits(options.Time);
         foreach (var type in Services.Concat(Routes))
             builder.Services.AddSingleton(type);
         return builder.Build();

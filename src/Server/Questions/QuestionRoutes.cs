@@ -11,7 +11,7 @@ internal sealed class QuestionRoutes(QuestionBank bank, ReportStore reports, Tim
         api.ForPlayer("GET categories", ListCategories);
         api.File("GET categories/{category:long}/icon.png", "image/png", Icon);
         api.ForPlayer("GET evaluations/questions", ListProblems);
-        api.ForPlayer("POST users/evaluations", Report);
+        api.ForPlayer("POST users/evaluations", Report, Limit.Reporting);
     }
 
     private object ListCategories(Account player, Call call) =>

@@ -19,11 +19,13 @@ internal sealed class Database : IDisposable
 
     public Database(DataFolder folder)
     {
+        folder.KeepDatabasePrivate();
         var settings = new SqliteConnectionStringBuilder { DataSource = folder.Database, Pooling = false, ForeignKeys = true };
         Connection = new SqliteConnection(settings.ToString());
         try
         {
             Open();
+            folder.KeepDatabasePrivate();
         }
         catch (Exception failure) when (failure is SqliteException or InvalidDataException)
         {

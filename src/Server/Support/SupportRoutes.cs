@@ -9,7 +9,7 @@ internal sealed class SupportRoutes(Outbox outbox) : IRoutes
 {
     public void Map(Api api)
     {
-        api.ForPlayer("POST users/contact/send", Contact);
+        api.ForPlayer("POST users/contact/send", Contact, Limit.MailingForPlayer);
         MapPage(api, "terms", "Termos de uso");
         MapPage(api, "privacy", "Privacidade");
         MapPage(api, "contact", "Contato");

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Brimvault.Server.Accounts;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -14,40 +13,45 @@ internal sealed class Api
     private readonly WebApplication _app;
     private readonly Transactions _transactions;
     private readonly Cipher _cipher;
-    private readonly Repeats _repeats = new();
 
     public Api(WebApplication app, Transactions transactions, Cipher cipher)
     {
         (_app, _transactions, _cipher) = (app, transactions, cipher);
         app.Use(DropDoubledSlash);
         app.UseRouting();
+        app.UseRateLimiter();
         app.Map("{**unknown}", _ => throw new Refusal(Reason.Unknown, "Não encontramos o que você procura."));
     }
 
     /// <summary>A call that needs an access token. The handler runs inside the request's transaction.</summary>
-    public void ForPlayer(string route, Func<Account, Call, object> handler) =>
-        Open(route, call => _transactions.RunAsPlayerAsync(call, player => handler(player, call)));
+    public void ForPlayer(string route, Func<Account, Call, object> handler, Limit? limit = null) =>
+        Answer(route, limit ?? Limit.Playing, call => _transactions.RunAsPlayerAsync(call, player => handler(player, call)));
 
-    /// <summary>A call whose handler begins its own transaction: it needs no token, or has slow work to do first.</summary>
-    public void Open(string route, Func<Call, Task<object>> handler) =>
-        Map(route, async http =>
-        {
-            var call = await Call.ReadAsync(http.Request);
-            await SendAsync(http, await _repeats.OnceAsync(http.Request, async () => ToJson(await handler(call))));
-        });
+    /// <summary>
+    /// A call whose handler begins its own transactions: it needs no token, or has slow work to do first, which a repeat
+    /// of a call that has had its reply is spared.
+    /// </summary>
+    public void Open(string route, Limit limit, Func<Call, Task<object>> handler) =>
+        Answer(route, limit, async call => await _transactions.FirstReplyAsync(call) ?? await handler(call));
 
     /// <summary>A picture or a page: for anyone, and never encrypted.</summary>
     public void File(string route, string contentType, Func<Call, byte[]> handler) =>
         Map(route, async http => await WriteAsync(http.Response, contentType, handler(await Call.ReadAsync(http.Request))));
 
+    private void Answer(string route, Limit limit, Func<Call, Task<object>> handler) =>
+        Map(route, async http =>
+            {
+                var reply = await handler(await Call.ReadAsync(http.Request));
+                await SendAsync(http, reply is FirstReply first ? first.Json : Json.Reply(reply));
+            })
+            .WithMetadata(limit);
+
     // Plain request delegates: the framework's parameter binding would compile code for every route at each start.
-    private void Map(string route, RequestDelegate handler)
+    private IEndpointConventionBuilder Map(string route, RequestDelegate handler)
     {
         var verbAndPath = route.Split(' ');
-        _app.MapMethods(verbAndPath[1], [verbAndPath[0]], handler).WithDisplayName(route);
+        return _app.MapMethods(verbAndPath[1], [verbAndPath[0]], handler).WithDisplayName(route);
     }
-
-    private static byte[] ToJson(object reply) => JsonSerializer.SerializeToUtf8Bytes(reply, Json.Options);
 
     private Task SendAsync(HttpContext http, byte[] json)
     {

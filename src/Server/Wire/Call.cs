@@ -12,6 +12,9 @@ internal sealed class Call(HttpRequest request, byte[] body)
 
     public string Token => request.Headers.Authorization.ToString();
 
+    /// <summary>Set when the caller may repeat this call and must then get the first reply.</summary>
+    public Repeat? Repeat { get; } = Repeats.Of(request);
+
     /// <summary>The address at which the caller reached this backend.</summary>
     public string BaseUrl => $"{request.Scheme}://{request.Host}/";
 

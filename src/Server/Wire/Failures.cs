@@ -39,10 +39,11 @@ internal sealed class Failures(BackendOptions options, TimeProvider time)
         Reason.TooLarge => StatusCodes.Status413PayloadTooLarge,
         Reason.TimeIsUp => StatusCodes.Status418ImATeapot,
         Reason.TooManyAttempts => StatusCodes.Status429TooManyRequests,
+        Reason.Unavailable => StatusCodes.Status503ServiceUnavailable,
         _ => StatusCodes.Status400BadRequest,
     };
 
-    private Task WriteAsync(HttpContext http, int status, string message)
+    public Task WriteAsync(HttpContext http, int status, string message)
     {
         var path = http.Request.Path.Value ?? "";
         if (http.Request.RouteValues["code"] is string)

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using Brimvault.Server.Questions;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
@@ -10,6 +12,7 @@ public abstract class BackendTest : IAsyncLifetime
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brimvault-");
     private readonly LogRecorder _log = new();
+    private readonly List<HttpClient> _clients = [];
     private int _players;
 
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2027, 3, 3, 12, 0, 0, TimeSpan.Zero));
@@ -39,12 +42,30 @@ public abstract class BackendTest : IAsyncLifetime
     public async Task DisposeAsync()
     {
         Http.Dispose();
+        _clients.ForEach(client => client.Dispose());
         await Backend.DisposeAsync();
         _folder.Delete(recursive: true);
     }
 
     private protected Player Stranger(string token = "") =>
         new(Http, Backend.Address, QuestionBank.Load(ContentFolder)) { Token = token };
+
+    /// <summary>A caller from another address of the loopback network, as a different machine would be.</summary>
+    private protected Player From(string address, string token = "")
+    {
+        var client = new HttpClient(new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        });
+        _clients.Add(client);
+        return new Player(client, Backend.Address, QuestionBank.Load(ContentFolder)) { Token = token };
+    }
 
     private protected async Task<Player> NewPlayer(bool isAnonymous = true)
     {

@@ -38,12 +38,16 @@ internal sealed class Player(HttpClient http, Uri address, QuestionBank bank)
         },
     };
 
-    /// <summary>Sends a body as JSON, or a string as it stands, and checks that any failure is an error document.</summary>
-    public async Task<(int Status, JsonNode Body)> Send(string route, object? body = null)
+    /// <summary>
+    /// Sends a body as JSON, or a string as it stands, and checks that any failure is an error document. Like the game, it
+    /// gives every call a key of its own unless told to repeat one.
+    /// </summary>
+    public async Task<(int Status, JsonNode Body)> Send(string route, object? body = null, string? repeatKey = null)
     {
         var parts = route.Split(' ', 2);
         using var request = new HttpRequestMessage(new HttpMethod(parts[0]), address + parts[1]);
         request.Headers.TryAddWithoutValidation("Authorization", Token);
+        request.Headers.Add("Idempotency-Key", repeatKey ?? $"{Guid.NewGuid():N}");
         if (body is not null)
             request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body, JsonSerializerOptions.Web));
 

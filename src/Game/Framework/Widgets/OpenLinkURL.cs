@@ -11,7 +11,7 @@ internal sealed class OpenLinkURL : Control
             return;
 
         Log.Info($"Open link {id}");
-        App.OpenUrl(id);
+        WebLink.Open(id);
     }
 
     private string? LinkAt(SKPoint point) => Object.Get<Label>().LinkAt(point);

@@ -27,9 +27,9 @@ internal sealed class SettingsController(UI_Settings uiSettings) : BaseControlle
         _uiSettings.OnButtonConnectClick = WithClick(() => TransitionController.Swap(SCENE_NAME, CreateController.SCENE_NAME));
         _uiSettings.OnButtonHowToPlayClick = WithClick(() => Show(HowToPlayController.SCENE_NAME, LoadMode.OnTop));
         _uiSettings.OnButtonContactClick = WithClick(() => Show(ContactController.SCENE_NAME, LoadMode.OnTop));
-        _uiSettings.OnButtonCreditsClick = WithClick(() => App.OpenUrl(pages.Terms));
-        _uiSettings.OnButtonTermsClick = WithClick(() => App.OpenUrl(pages.Privacy));
-        _uiSettings.OnButtonHotsiteClick = WithClick(() => App.OpenUrl(pages.Contact));
+        _uiSettings.OnButtonCreditsClick = WithClick(() => WebLink.Open(pages.Terms));
+        _uiSettings.OnButtonTermsClick = WithClick(() => WebLink.Open(pages.Privacy));
+        _uiSettings.OnButtonHotsiteClick = WithClick(() => WebLink.Open(pages.Contact));
         _uiSettings.OnButtonLogoffClick = WithClick(SignOut.LogOff);
         _uiSettings.OnButtonDeleteAccountClick += (delete, confirm, text) => StartRoutine(ArmDeletion(delete, confirm, text));
         _uiSettings.OnButtonDeleteAccountConfirmClick +=

@@ -19,7 +19,7 @@ internal static class StatisticsScene
                             Kit.Door(340, AvatarFigure.Portrait(252)),
                             Kit.Column(
                                 16,
-                                Form.Entry("edit", "Seu nome", Kit.Field("Nome", out var name)),
+                                Form.Entry("edit", "Seu nome", Kit.Field("Nome", out var name, Form.MaxNameLength)),
                                 Fact("calendar", "Jogando desde", out var since),
                                 Fact("trophy", "Liga atual", out var league))),
                         Kit.Row(

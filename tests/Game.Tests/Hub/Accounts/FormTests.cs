@@ -106,4 +106,28 @@ public sealed class FormTests
         game.ShouldHaveOnly("Settings");
         Assert.Matches(@"(?s)\[Sugestão ou elogio\] Parabéns.*Adorei o Brulo", game.NewestMail());
     }
+
+    [Fact]
+    public void A_flood_of_messages_is_held_back_with_a_word_and_the_form_goes_on()
+    {
+        using var game = TestGame.AtMenu();
+        game.Tap("Configurações");
+        for (var sent = 0; sent <= 5; sent++)
+        {
+            game.Tap("Fale conosco");
+            game.Tap("Lista de assuntos");
+            game.Tap("Sugestão ou elogio");
+            game.FillForm($"Recado {sent}", "Adorei o Brulo");
+            game.Tap("ENVIAR");
+            if (sent < 5)
+                game.DismissNotice("Contato enviado com sucesso!", "Sucesso");
+        }
+
+        game.DismissNotice("Muitos pedidos em pouco tempo. Espere um pouco e tente de novo.");
+        game.ShouldHaveOnly("Settings", "Contact");
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Tap("ENVIAR");
+        game.DismissNotice("Contato enviado com sucesso!", "Sucesso");
+        Assert.Contains("Recado 5", game.NewestMail());
+    }
 }

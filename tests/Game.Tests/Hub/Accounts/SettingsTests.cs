@@ -52,6 +52,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_page_that_no_browser_can_open_is_named_on_screen()
+    {
+        using var game = TestGame.AtMenu(new() { Settings = { ["WebPages:Contact"] = "https://example.com/contato" } });
+        game.Shell.HasBrowser = false;
+        game.Tap("Configurações");
+
+        game.Tap("Página de contato");
+        game.ShouldShow(
+            "GenericModal", "Não foi possível abrir o navegador. O endereço da página é https://example.com/contato");
+        game.Tap("OK");
+        game.ShouldHaveOnly("Settings");
+    }
+
+    [Fact]
     public void Deletion_counts_down_asks_again_and_wipes_nothing_when_it_fails()
     {
         using var game = TestGame.AtMenu();

@@ -64,6 +64,31 @@ public sealed class StatisticsTests
         Assert.Equal(("Zeca", newerBuyer), (UserStruct.Stored.User.name, UserStruct.Stored.Buyer));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_field_stops_at_the_forty_characters_that_the_backend_keeps(bool isRegistering)
+    {
+        using var game = TestGame.AtMenu();
+        var typed = new string('a', 35) + new string('b', 10);
+        if (isRegistering)
+        {
+            game.GoToRegistration();
+            game.FillForm(typed, TestGame.Email, TestGame.Password, TestGame.Password);
+            game.Press(EditKey.Enter);
+            game.ShouldBeAtMenu();
+        }
+        else
+        {
+            game.Tap("Perfil");
+            game.Type("Nome", typed);
+            game.Press(EditKey.Enter);
+            game.DismissNotice("Nome alterado com sucesso!", "Sucesso!");
+        }
+
+        Assert.Equal(typed[..40], UserStruct.Stored.User!.name);
+    }
+
     [Fact]
     public void A_refused_name_gives_way_to_the_old_one()
     {

@@ -13,7 +13,7 @@ internal static class CreateScene
                 Form.Sheet(
                     "CRIAR CONTA",
                     out var create,
-                    Form.Entry("user", "Nome", Kit.Field("Seu nome no jogo", out var name)),
+                    Form.Entry("user", "Nome", Kit.Field("Seu nome no jogo", out var name, Form.MaxNameLength)),
                     Form.Email(out var email),
                     Form.NewPassword("Senha", out var password, out var repeated)),
                 Kit.QuietButton("Já tenho uma conta", out var login))

@@ -3,6 +3,9 @@ namespace Brimvault.Hub.Account.Forms;
 /// <summary>The layout that the forms share: a picture in the vault door, a line of help, the fields and the ways on.</summary>
 internal static class Form
 {
+    /// <summary>The longest name that the backend keeps. A name field takes no more, so nothing is refused after Enter.</summary>
+    public const int MaxNameLength = 40;
+
     public static SceneObject Screen(string title, out Button back, params IEnumerable<SceneObject> content) =>
         Kit.Screen(Kit.TopBar(title, out back), Kit.Column(28, content).InsetX(Kit.WideMargin).InsetY(Kit.BelowTopBar, Kit.Gap));
 
