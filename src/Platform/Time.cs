@@ -17,4 +17,7 @@ public static class Time
 
     /// <summary>Scaled seconds since the game started.</summary>
     public static double Elapsed => Engine.Current.Game.Elapsed;
+
+    /// <summary>The frame being played, counted from the start.</summary>
+    public static long Frame => Engine.Current.Game.Frame;
 }

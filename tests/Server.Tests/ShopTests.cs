@@ -73,9 +73,12 @@ public sealed class ShopTests : BackendTest
         Assert.Equal(403, await (await NewPlayer()).Status(order, Player.Order("A")));
         Assert.Equal(400, await player.Status(order, Player.Order("A", store: "OutraLoja")));
 
-        var first = await player.Ok(order, Player.Order("A"));
-        Assert.Single(first.AsArray());
-        Assert.Equal(first.ToString(), (await player.Ok(order, Player.Order("A"))).ToString());
+        var first = Assert.Single((await player.Ok(order, Player.Order("A"))).AsArray())!.AsObject();
+        var again = Assert.Single((await player.Ok(order, Player.Order("A"))).AsArray())!.AsObject();
+        Assert.Equal((true, false), (first.Flag("deliveredNow"), again.Flag("deliveredNow")));
+        first.Remove("deliveredNow");
+        again.Remove("deliveredNow");
+        Assert.Equal(first.ToString(), again.ToString());
         Assert.Equal(409, await player.Status(order, Player.Order("A", isSubscription: true)));
         Assert.Equal(100, await player.Coins());
 

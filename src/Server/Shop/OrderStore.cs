@@ -16,6 +16,9 @@ internal sealed record Order
     public bool IsSubscription { get; init; }
 
     public DateTimeOffset CreatedAt { get; init; }
+
+    /// <summary>This very call delivered it. Not stored: an order read again is one that was delivered before.</summary>
+    public bool IsNew { get; init; }
 }
 
 /// <summary>The SQL of orders.</summary>

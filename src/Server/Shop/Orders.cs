@@ -11,7 +11,10 @@ internal sealed class Orders(OrderStore orders, BuyerStore buyers, TimeProvider 
     public const string StoreName = "BrimvaultSimulado";
     public const int CoinsPerOrder = 100;
 
-    /// <summary>Delivers what a receipt paid for. Its owner may send it again and gets the same order back.</summary>
+    /// <summary>
+    /// Delivers what a receipt paid for. Its owner may send it again and gets the same order back, no longer new, so that
+    /// the game credits and announces only what was paid for now.
+    /// </summary>
     public Order Register(Account player, Receipt receipt)
     {
         if (player.IsAnonymous)
@@ -31,6 +34,6 @@ internal sealed class Orders(OrderStore orders, BuyerStore buyers, TimeProvider 
             buyers.Subscribe(player.Id, new[] { now, buyers.Get(player.Id).SubscribedUntil }.Max().AddMonths(1));
         else
             buyers.Credit(player.Id, CoinsPerOrder);
-        return orders.Add(player.Id, receipt, now);
+        return orders.Add(player.Id, receipt, now) with { IsNew = true };
     }
 }

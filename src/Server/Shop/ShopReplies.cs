@@ -45,6 +45,7 @@ internal static class ShopReplies
         order.IsSubscription,
         Quantity = order.IsSubscription ? 1 : Orders.CoinsPerOrder,
         IsRewardDelivered = true,
+        DeliveredNow = order.IsNew,
     };
 
     // The screens read a count from modifierValue alone: the size of a pack in an offer, what is left in an owned perk.

@@ -43,6 +43,28 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
+    public void The_balance_shown_is_the_backends_when_an_earlier_fetch_lands_after_a_purchase()
+    {
+        _game.GiveCoins(200);
+        _game.Network.Hold($"shop/buyers/{_game.PlayerId}");
+        _game.OpenStore("AJUDAS");
+        _game.BuyWithCoins("Pular +1");
+        _game.Network.Release();
+        _game.PlayUntil(() => _game.TextsOf("Store").Contains("175"), seconds: 1);
+
+        var shown = new HashSet<string>();
+        _game.Tap("Cartas +3");
+        _game.Tap("COMPRAR");
+        _game.PlayUntil(() =>
+        {
+            shown.UnionWith(_game.TextsOf("Store"));
+            return shown.Contains("135");
+        });
+        Assert.DoesNotContain("160", shown);
+        Assert.Equal(135, _game.Coins);
+    }
+
+    [Fact]
     public void A_double_press_buys_once_and_the_entry_rests_for_five_seconds()
     {
         _game.GiveCoins(100);
@@ -86,7 +108,7 @@ public sealed class CoinShopTests : IDisposable
     }
 
     [Fact]
-    public void The_price_comes_off_the_record_stored_when_the_reply_arrives()
+    public void The_balance_after_a_purchase_is_the_backends_whatever_the_stored_record_holds_when_the_reply_arrives()
     {
         _game.GiveCoins(100);
         _game.OpenStore("AJUDAS");
@@ -95,10 +117,10 @@ public sealed class CoinShopTests : IDisposable
         _game.Tap("COMPRAR");
         _game.PlayUntil(() => _game.Network.Held == 1);
         UserStruct.Replace(new BuyerProxy { money = 500 });
-        _game.Network.Refuse("shop/buyers", 503);
         _game.Network.Release();
 
-        _game.ShouldShow("Store", "Compra realizada!", "475");
+        _game.ShouldShow("Store", "Compra realizada!", "75");
+        Assert.DoesNotContain("475", _game.TextsOf("Store"));
     }
 
     [Fact]

@@ -57,6 +57,47 @@ public sealed class RealMoneyTests : IDisposable
         _game.ShouldBeAtMenu();
         _game.OpenStore();
 
+        // What the backend had delivered already is in the balance, and is not announced as new.
+        if (reachedTheBackend)
+            ShouldShowBalanceAlone(100);
+        else
+            ShouldBeCredited(100);
+    }
+
+    [Fact]
+    public void A_receipt_sent_again_after_the_backend_honoured_it_shows_the_balance_and_announces_nothing()
+    {
+        _game.OpenStore();
+        _game.Network.DropReply(Orders, TestNetwork.Always);
+        _game.Pay();
+        _game.ShouldShow("GenericModal");
+        _game.Tap("OK");
+        _game.Network.Clear();
+        Assert.Equal(100, _game.Coins);
+
+        _game.Tap("Voltar");
+        _game.OpenStore();
+
+        ShouldShowBalanceAlone(100);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""[{"id":7,"storeTransactionId":"someone else's","isSubscription":false,"deliveredNow":true}]""")]
+    public void A_reply_that_shows_no_order_for_the_receipt_keeps_it_for_the_next_visit(string reply)
+    {
+        _game.OpenStore();
+        _game.Network.Answer(Orders, reply);
+        _game.Pay();
+
+        _game.ShouldShow("GenericModal", "Não foi possível confirmar a compra agora. Ela será enviada de novo.");
+        Assert.DoesNotContain(_game.Texts, text => text.EndsWith(" +100", StringComparison.Ordinal));
+        Assert.Single(PendingReceipts.Of("processBuy"));
+        _game.Tap("OK");
+        _game.Tap("Voltar");
+        _game.OpenStore();
+
         ShouldBeCredited(100);
     }
 
@@ -179,12 +220,41 @@ public sealed class RealMoneyTests : IDisposable
         Assert.Equal(0, _game.Coins);
 
         LogOff();
-        APIFactory.GetApi<Auth>().Local(
-            new() { username = TestGame.Email, password = TestGame.Password }, PlayerToken.SaveToken, null);
-        _game.Step();
-        _game.Restart();
+        SignIn(TestGame.Email);
         _game.OpenStore();
         ShouldBeCredited(100);
+    }
+
+    [Fact]
+    public void A_receipt_stays_with_the_account_that_paid_when_another_signs_in_without_a_log_off()
+    {
+        LogOff();
+        _game.Register("caio@example.com", "Caio");
+        LogOff();
+        SignIn(TestGame.Email);
+        _game.OpenStore();
+        PayInVain();
+        _game.Tap("Voltar");
+
+        SignIn("caio@example.com");
+        var sent = _game.Network.Count(Orders);
+        _game.OpenStore();
+        _game.Play(3);
+        _game.ShouldHaveOnly("Store");
+        Assert.Equal(sent, _game.Network.Count(Orders));
+        Assert.Equal(0, _game.Coins);
+
+        _game.Tap("Voltar");
+        SignIn(TestGame.Email);
+        _game.OpenStore();
+        ShouldBeCredited(100);
+    }
+
+    private void SignIn(string email)
+    {
+        APIFactory.GetApi<Auth>().Local(new() { username = email, password = TestGame.Password }, PlayerToken.SaveToken, null);
+        _game.Step();
+        _game.Restart();
     }
 
     private void LogOff()
@@ -203,6 +273,17 @@ public sealed class RealMoneyTests : IDisposable
         _game.ShouldShow("GenericModal", "Tente mais tarde.");
         _game.Tap("OK");
         _game.Network.Clear();
+    }
+
+    private void ShouldShowBalanceAlone(int coins)
+    {
+        _game.PlayUntil(() => PendingReceipts.Of("processBuy").Count == 0);
+        _game.Play(3);
+        _game.ShouldHaveOnly("Store");
+        _game.ShouldShow("Store", $"{coins}");
+        Assert.DoesNotContain($"{coins * 2}", _game.TextsOf("Store"));
+        Assert.DoesNotContain(_game.Texts, text => text.EndsWith($" +{coins}", StringComparison.Ordinal));
+        Assert.Equal(coins, _game.Coins);
     }
 
     private void ShouldBeCredited(int coins)

@@ -27,15 +27,22 @@ internal sealed class SoakRun : IDisposable
         var overheard = new Queue<Overheard>();
         _dice = new Random(seed);
         _diary = new Diary(isTraced);
-        _game = new TestGame(new TestOptions { Seed = seed, IsLockstep = true, Wire = () => new Wiretap(overheard) });
+        _game = new TestGame(new TestOptions
+        {
+            Seed = seed,
+            IsLockstep = true,
+            Wire = () => new Wiretap(overheard, () => _game?.DataFolder),
+        });
         _watchman = new Watchman(_game, _diary, overheard);
-        _trouble = new Trouble(_game, _dice, _diary);
+        _trouble = new Trouble(_game, _dice, new Random(~seed), _diary);
         _player = new Player(_game, _dice, _diary, _watchman.Accounts, Wait);
     }
 
     public IEnumerable<string> Scenes => _watchman.Scenes;
 
     public string LastSteps => $"{_diary}\n{_game.Describe()}";
+
+    public TimeSpan Played => _diary.Played;
 
     public string Summary =>
         $"{_diary.Played.TotalMinutes:0} minutes, {_player.Moves} moves, {_trouble.Count} mishaps, {_game.Launches} launches, "

@@ -1,10 +1,14 @@
+using System.Text.Json;
 using Brimvault.Desktop.StandIns;
 using Brimvault.Harness;
 
 namespace Brimvault.Workbench.Soak;
 
 /// <summary>What goes wrong around the game: the connection, the backend and the outside services.</summary>
-internal sealed class Trouble(TestGame game, Random dice, Diary diary)
+/// <param name="asides">
+/// Rolls for the kinds of trouble that came later, so that they leave the main dice, and every seed's run, as they were.
+/// </param>
+internal sealed class Trouble(TestGame game, Random dice, Random asides, Diary diary)
 {
     /// <summary>Half the mishaps hit whatever is sent next. The rest lie in wait for calls that are seldom next.</summary>
     private static readonly string[] Ambushes =
@@ -50,6 +54,16 @@ internal sealed class Trouble(TestGame game, Random dice, Diary diary)
             game.Network.Refuse("", 500, after: TimeSpan.FromSeconds(dice.Between(0, dice.OneOf(1, 8))));
     }
 
+    /// <summary>A gateway's reply to a backend that is down, with an error document that it was not the one to write.</summary>
+    private string Outage(string path) => JsonSerializer.Serialize(new
+    {
+        statusCode = 404,
+        timestamp = game.Clock.GetUtcNow(),
+        path,
+        error = "NotFound",
+        message = "Pedido recusado.",
+    });
+
     private void UpsetCalls(string path, int times)
     {
         var wire = game.Network;
@@ -63,7 +77,9 @@ internal sealed class Trouble(TestGame game, Random dice, Diary diary)
             ("drop the reply", () => wire.DropReply(path, times)),
             ("duplicate", () => wire.Duplicate(path, times)),
             ("418", () => wire.Refuse(path, 418, times: times)),
-            ("500", () => wire.Refuse(path, 500, times: times)),
+            asides.Percent(30)
+                ? ("503 whose body says 404", () => wire.Answer(path, Outage(path), 503, times))
+                : ("500", () => wire.Refuse(path, 500, times: times)),
             ("garble", () => wire.Garble(path, times)),
             ("empty the reply", () => wire.Garble(path, times, noise: "")));
         diary.Note($"! {what}: the next {times} of '{path}'");

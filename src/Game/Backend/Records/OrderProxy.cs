@@ -26,4 +26,7 @@ internal sealed class OrderProxy : BaseTime
     public string productId { get; set; } = "";
     public long quantity { get; set; }
     public bool isRewardDelivered { get; set; }
+
+    /// <summary>False when the receipt had been honoured before: what it paid for is already in the balance.</summary>
+    public bool deliveredNow { get; set; }
 }

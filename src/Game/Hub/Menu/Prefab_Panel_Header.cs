@@ -14,6 +14,11 @@ internal sealed class Prefab_Panel_Header(
 {
     private static bool isRequestingMoney;
 
+    /// <summary>The money changed after the frame that sent the request on its way, whose answer may not show it.</summary>
+    private static bool isAskedAgain;
+
+    private static long requestFrame;
+
     public Button? buttonStoreCustom { get; init; }
 
     public Button? buttonOpenProfile { get; init; }
@@ -24,10 +29,16 @@ internal sealed class Prefab_Panel_Header(
 
     public static void RequestUpdatedMoney()
     {
-        if (isRequestingMoney || UserStruct.Stored.User is not { } user)
+        if (isRequestingMoney)
+        {
+            isAskedAgain |= Time.Frame > requestFrame;
+            return;
+        }
+
+        if (UserStruct.Stored.User is not { } user)
             return;
 
-        isRequestingMoney = true;
+        (isRequestingMoney, isAskedAgain, requestFrame) = (true, false, Time.Frame);
         APIFactory.GetApi<Buyers>().GetBuyer(
             user.id,
             buyer =>
@@ -35,8 +46,10 @@ internal sealed class Prefab_Panel_Header(
                 isRequestingMoney = false;
                 UserStruct.Replace(buyer);
                 Headers.ForEach(header => header.SetMoneyText(UserStruct.Stored));
+                if (isAskedAgain)
+                    RequestUpdatedMoney();
             },
-            _ => isRequestingMoney = false);
+            _ => isRequestingMoney = isAskedAgain = false);
     }
 
     public void Initialize()

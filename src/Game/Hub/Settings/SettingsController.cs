@@ -69,15 +69,40 @@ internal sealed class SettingsController(UI_Settings uiSettings) : BaseControlle
         // The player must not go on to another account meanwhile: the reply would wipe that one's tokens.
         LoadingController.ShowLoad();
         APIFactory.GetApi<Users>().DeleteMe(
-            _ =>
+            _ => SignOutWhileHere(),
+            error =>
             {
-                if (!IsDestroyed)
-                    SignOut.AfterDeletion();
-            },
-            _ =>
-            {
-                LoadingController.HideLoad();
-                GenericModalController.ShowError("Erro ao excluir conta!");
+                if (error.statusCode == StatusCode.Unknown)
+                    AskWhetherDeleted();
+                else
+                    Failed();
             });
+    }
+
+    /// <summary>
+    /// No readable answer leaves it open whether the account is gone. Kept tokens of a deleted account would be refused
+    /// on every screen, so the backend is asked: a token that it no longer knows means that the deletion went through.
+    /// Without an answer to that either, the game starts over by the connection road, whose launch finds out.
+    /// </summary>
+    private void AskWhetherDeleted() => APIFactory.GetApi<Users>().Me(
+        _ => Failed(),
+        error =>
+        {
+            if (error.statusCode is StatusCode.Unauthorized or StatusCode.NotFound)
+                SignOutWhileHere();
+            else
+                Failed(StatusCode.Unknown);
+        });
+
+    private void SignOutWhileHere()
+    {
+        if (!IsDestroyed)
+            SignOut.AfterDeletion();
+    }
+
+    private static void Failed(StatusCode status = StatusCode.None)
+    {
+        LoadingController.HideLoad();
+        GenericModalController.ShowError("Erro ao excluir conta!", status);
     }
 }

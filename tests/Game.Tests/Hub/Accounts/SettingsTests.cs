@@ -1,3 +1,4 @@
+using Brimvault.Framework.Screens.Modals;
 using Brimvault.Framework.Sound;
 using Brimvault.Harness;
 using Brimvault.Hub.Settings;
@@ -81,6 +82,39 @@ public sealed class SettingsTests
         game.DismissNotice("Erro ao excluir conta!");
         game.ShouldHaveOnly("Settings");
         Assert.True(PlayerToken.PlayerHasToken() && App.Preferences.HasKey("PK_v3"));
+    }
+
+    [Theory]
+    [InlineData("garbled", false)]
+    [InlineData("lost on every try", false)]
+    [InlineData("garbled", true)] // and so is the question whether the account is still there
+    public void A_deletion_whose_reply_did_not_come_through_starts_over_once_the_account_is_gone(string reply, bool isAskedInVain)
+    {
+        using var game = TestGame.AtMenu();
+        game.Register();
+        var deleted = game.PlayerId;
+        game.Tap("Configurações");
+
+        if (reply == "garbled")
+            game.Network.Garble("users/me");
+        else
+            game.Network.DropReply("users/me", times: 4);
+        if (isAskedInVain)
+            game.Network.Refuse("users/me", 500);
+        game.ConfirmDeletion("SIM");
+
+        if (isAskedInVain)
+        {
+            game.DismissNotice(ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError]);
+            game.ShouldBeAtMenu();
+        }
+        else
+        {
+            game.StartAsNewGuest();
+        }
+
+        Assert.NotEqual(deleted, game.PlayerId);
+        Assert.Equal(0, game.Sql("SELECT count(*) FROM accounts WHERE id = @deleted", new { deleted }));
     }
 
     [Fact]

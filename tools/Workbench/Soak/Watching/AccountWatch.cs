@@ -25,9 +25,12 @@ internal sealed class AccountWatch
 
     public void PlayerLoggedOff() => _mayBeLeft = true;
 
-    /// <summary>The game cannot tell a 418 that was slipped in from the server's own word on its token.</summary>
+    /// <summary>
+    /// The game cannot tell a refusal that was slipped in from the server's own word on its token. Only a status that
+    /// refuses may cost the pair: an error of the server, a time-out or a request to slow down is an outage.
+    /// </summary>
     public void HearMadeUpRefusal(SentRequest request, int status) =>
-        _mayBeLeft |= request.Path == "/auth/refresh" && status < 500;
+        _mayBeLeft |= request.Path == "/auth/refresh" && status is >= 400 and < 500 and not (408 or 429);
 
     public void Hear(Overheard call)
     {

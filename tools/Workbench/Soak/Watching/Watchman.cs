@@ -28,11 +28,13 @@ internal sealed class Watchman
     private readonly Queue<Overheard> _overheard;
     private readonly Dictionary<string, TimeSpan> _lastLoads = [];
     private readonly List<(long Account, string Receipt)> _paid = [];
+    private readonly PurseWatch _purse = new();
+    private readonly ClockWatch _clock;
     private int _linesRead;
 
     public Watchman(TestGame game, Diary diary, Queue<Overheard> overheard)
     {
-        (_game, _diary, _overheard, Ledger) = (game, diary, overheard, new Ledger(game));
+        (_game, _diary, _overheard, Ledger, _clock) = (game, diary, overheard, new Ledger(game), new ClockWatch(game));
         Attach();
     }
 
@@ -48,7 +50,12 @@ internal sealed class Watchman
         SceneManager.SceneLoaded += OnSceneLoaded;
         SceneManager.SceneUnloaded += scene => _diary.Note($"    - {scene}");
         _game.Network.Refused += Accounts.HearMadeUpRefusal;
-        _game.Purchases.PurchaseCompleted += product => _paid.Add((Accounts.Current, product.Receipt));
+        _game.Network.Refused += (request, status) => _diary.Note($"    x {request.Method} {request.Path} {status}, made up");
+        _game.Purchases.PurchaseCompleted += product =>
+        {
+            _paid.Add((Accounts.Current, product.Receipt));
+            _diary.Note($"$ account {Accounts.Current} paid: {product.Receipt}");
+        };
         foreach (var scene in SceneManager.Scenes)
             OnSceneLoaded(scene, LoadMode.OnTop);
     }
@@ -65,6 +72,8 @@ internal sealed class Watchman
         }
 
         Accounts.Check();
+        _purse.Check();
+        _clock.Look();
         if (!_game.Engine.IsChangingScenes)
             CheckScenes(_game.Scenes);
     }
@@ -105,6 +114,8 @@ internal sealed class Watchman
             throw new SoakFault($"The server failed on {call.Request}");
 
         Accounts.Hear(call);
+        _purse.Hear(call);
+        _clock.Hear(call);
         Ledger.Hear(call, Accounts.OwnerOf(call.Token));
         if (call is { IsAccepted: true, Route: ["GET", "shop", "buyers", _], Reply: var buyer } && buyer["money"] is { } money)
             Ledger.Check(Accounts.OwnerOf(call.Token), (long)money, "on the server");
@@ -114,6 +125,7 @@ internal sealed class Watchman
     {
         _lastLoads[scene.Name] = _diary.Played;
         _diary.Note($"    + {scene}");
+        _clock.Watch(scene);
         scene.Root.FindAll<UI_Settings>().FirstOrDefault()?.buttonLogoff.Clicked += Accounts.PlayerLoggedOff;
     }
 }

@@ -115,9 +115,10 @@ internal sealed class PurchaseConfirmationUI(
                 Finish(close, FailedPurchase);
         }
 
+        // The header bars fetch the backend's balance: one worked out here from a copy that may be stale could be a
+        // balance that the player never had.
         void Bought(CloseModal close)
         {
-            UserStruct.Stored.Buyer?.money -= price;
             DataEvent.Notify(new PanelHeaderStruct());
             AttributionBridge.Send("spend_currency", "Coins", $"{price}");
             Finish(close, () =>
