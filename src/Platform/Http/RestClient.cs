@@ -14,6 +14,9 @@ public sealed class RestClient(HttpMessageHandler handler, Dispatcher dispatcher
         set;
     }
 
+    /// <summary>The clock that times requests out, which is the game's wall clock.</summary>
+    public TimeProvider Clock => time;
+
     /// <summary>Sent with every request but downloads.</summary>
     public Dictionary<string, string> DefaultHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
 

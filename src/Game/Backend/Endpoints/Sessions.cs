@@ -1,3 +1,5 @@
+using Brimvault.Platform.Http;
+
 namespace Brimvault.Backend.Endpoints;
 
 /// <summary>The calls of a match, which is played on the backend.</summary>
@@ -77,7 +79,7 @@ internal sealed class Sessions : BaseApi
     private static Action<T> Arrived<T>(Action<T> response) => reply =>
     {
         if (reply is GameSessionProxy { question: not null })
-            QuestionArrivedAt = App.Clock.GetUtcNow();
+            QuestionArrivedAt = RestClient.Current.Clock.GetUtcNow();
 
         response(reply);
     };
