@@ -12,10 +12,11 @@ internal sealed class Sessions : BaseApi
     public static Func<int>? ClockHeldSeconds { get; set; }
 
     /// <summary>
-    /// When the last reply that brought a question came in. The backend's deadline runs from then, while the clock starts
-    /// only once the question is on screen, which a minimised window can put off for minutes.
+    /// When the call that brought the last question was first sent. The backend's deadline runs from a moment after it,
+    /// while the clock starts only once the question is on screen, which a slow reply or a minimised window can put off
+    /// for minutes.
     /// </summary>
-    public static DateTimeOffset? QuestionArrivedAt { get; set; }
+    public static DateTimeOffset? QuestionAskedAt { get; set; }
 
     public void Original(CreateOriginalSessionPayload request, Action<GameSessionProxy>? response, Action<ErrorProxy>? error) =>
         Send("sessions/original", request, response, error);
@@ -73,13 +74,13 @@ internal sealed class Sessions : BaseApi
         if (ClockHeldSeconds?.Invoke() is > 0 and var held)
             request.Headers[ClockHeldHeader] = $"{held}";
 
-        Post(request, response is null ? null : Arrived(response), error);
+        Post(request, response is null ? null : Asked(response, RestClient.Current.Clock.GetUtcNow()), error);
     }
 
-    private static Action<T> Arrived<T>(Action<T> response) => reply =>
+    private static Action<T> Asked<T>(Action<T> response, DateTimeOffset sentAt) => reply =>
     {
         if (reply is GameSessionProxy { question: not null })
-            QuestionArrivedAt = RestClient.Current.Clock.GetUtcNow();
+            QuestionAskedAt = sentAt;
 
         response(reply);
     };

@@ -56,9 +56,9 @@ internal sealed class TimerBehaviour(IUITimerUpdate? timerUI = null) : Component
         GetTime = TimeSpan.FromSeconds(Math.Max(0, startSeconds));
         (_onTickCallback, _focusLostAt, _held) = (onTick, null, TimeSpan.Zero);
 
-        // The time between the question's arrival and this start held the clock still as much as a pause would have.
-        _heldSince = Sessions.QuestionArrivedAt is { } arrived && arrived < App.Clock.GetUtcNow() ? arrived : null;
-        Sessions.QuestionArrivedAt = null;
+        // The time between asking for the question and this start held the clock still as much as a pause would have.
+        _heldSince = Sessions.QuestionAskedAt is { } asked && asked < App.Clock.GetUtcNow() ? asked : null;
+        Sessions.QuestionAskedAt = null;
         TurnOn();
     }
 
