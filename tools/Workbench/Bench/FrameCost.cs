@@ -15,6 +15,13 @@ internal readonly record struct FrameCost(double Milliseconds, long Bytes)
         return new(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
+    /// <summary>Steps and draws as the window would, on the game's own canvas.</summary>
+    public static void Draw(TestGame game)
+    {
+        game.Engine.Step();
+        game.Draw();
+    }
+
     public static void Draw(TestGame game, IPresenter target)
     {
         var changed = game.Engine.Draw(target.Canvas);
