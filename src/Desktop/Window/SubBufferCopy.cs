@@ -32,9 +32,15 @@ internal sealed unsafe class SubBufferCopy
         if (display == 0 || id == 0 || SDL_GetCurrentVideoDriver() != "x11")
             return null;
 
-        // Asked for by name GLX hands out a stub for anything, so only its list of extensions tells what is real.
-        var extensions = (delegate* unmanaged<nint, int, nint>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
-        var names = extensions is null ? null : Marshal.PtrToStringUTF8(extensions(display, screen));
+        // SDL may have chosen EGL, which hands out stubs for GLX's names as GLX does for any name at all. The library's own
+        // exports and the current context tell whether this is GLX, and only its list of extensions what is real.
+        if (!NativeLibrary.TryLoad("libGL.so.1", out var library)
+            || !NativeLibrary.TryGetExport(library, "glXGetCurrentContext", out var current)
+            || !NativeLibrary.TryGetExport(library, "glXQueryExtensionsString", out var query)
+            || ((delegate* unmanaged<nint>)current)() == 0)
+            return null;
+
+        var names = Marshal.PtrToStringUTF8(((delegate* unmanaged<nint, int, nint>)query)(display, screen));
         var copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
         return names?.Split(' ').Contains(Extension) == true && copy is not null ? new SubBufferCopy(display, id, copy) : null;
     }
