@@ -6,7 +6,7 @@ namespace Brimvault.Desktop.Window;
 
 /// <summary>
 /// Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole. An
-/// emulated GL, where every copy is the processor's work, paints in the back buffer and sends out just what changed.
+/// emulated GL, where every copy is the processor's work, copies and sends out just what changed.
 /// </summary>
 internal sealed unsafe class GlPresenter(
     SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? subBuffer) : IPresenter
@@ -22,7 +22,7 @@ internal sealed unsafe class GlPresenter(
     private bool? _verticalSync;
     private int _height;
 
-    public SKCanvas Canvas => (_picture ?? _backBuffer)!.Canvas;
+    public SKCanvas Canvas => _picture!.Canvas;
 
     /// <summary>Null when there is no usable GL, or when it is only an emulation and that was not asked for.</summary>
     public static GlPresenter? TryCreate(SDL_Window* window, bool acceptSoftware)
@@ -47,15 +47,24 @@ internal sealed unsafe class GlPresenter(
         _height = size.Height;
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, GlRgba8));
         _backBuffer = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        _picture = subBuffer is null
-            ? SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888))
-            : null;
+        _picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
     }
 
     public void Present(IReadOnlyList<SKRectI> changed, bool verticalSync)
     {
+        // The picture stays off screen here too: painted straight into the back buffer, which is upside down, a few edges
+        // would come out a shade different.
         if (subBuffer is not null)
         {
+            var back = _backBuffer!.Canvas;
+            for (var i = 0; i < changed.Count; i++)
+            {
+                back.Save();
+                back.ClipRect(changed[i]);
+                back.DrawSurface(_picture, 0, 0, _copy);
+                back.Restore();
+            }
+
             skia.Flush();
             subBuffer.Copy(changed, _height);
             return;

@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Brimvault.Desktop.Window;
 
 /// <summary>
-/// Mesa's GLX way of putting only part of the back buffer on screen. It leaves the back buffer as it was, so the picture
-/// can be painted there directly, and what did not change is neither copied nor sent to the display.
+/// Mesa's GLX way of putting only part of the back buffer on screen. It leaves the back buffer as it was, so what did not
+/// change need be neither copied there again nor sent to the display.
 /// </summary>
 internal sealed unsafe class SubBufferCopy
 {
