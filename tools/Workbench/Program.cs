@@ -9,6 +9,7 @@ var workbench = new RootCommand("Tools for making and checking Brimvault.")
     GalleryCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    MemoryCommand.Create(),
     SoundsCommand.Create(),
 };
 

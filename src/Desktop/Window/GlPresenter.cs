@@ -5,9 +5,11 @@ using static SDL.SDL3;
 namespace Brimvault.Desktop.Window;
 
 /// <summary>
-/// Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole.
+/// Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole. An
+/// emulated GL, where every copy is the processor's work, copies and sends out just what changed.
 /// </summary>
-internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
+internal sealed unsafe class GlPresenter(
+    SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? subBuffer) : IPresenter
 {
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
@@ -18,6 +20,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private SKSurface? _picture;
     private SKSurface? _backBuffer;
     private bool? _verticalSync;
+    private int _height;
 
     public SKCanvas Canvas => _picture!.Canvas;
 
@@ -28,9 +31,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (context is null)
             return null;
 
-        if ((acceptSoftware || !IsSoftware()) && GRGlInterface.Create(FindFunction) is { } gl
+        var isSoftware = IsSoftware();
+        if ((acceptSoftware || !isSoftware) && GRGlInterface.Create(FindFunction) is { } gl
             && GRContext.CreateGl(gl) is { } skia)
-            return new GlPresenter(window, context, skia);
+            return new GlPresenter(window, context, skia, isSoftware ? SubBufferCopy.TryCreate(window) : null);
 
         SDL_GL_DestroyContext(context);
         return null;
@@ -40,6 +44,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     {
         _picture?.Dispose();
         _backBuffer?.Dispose();
+        _height = size.Height;
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, GlRgba8));
         _backBuffer = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
@@ -47,6 +52,24 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     public void Present(IReadOnlyList<SKRectI> changed, bool verticalSync)
     {
+        // The picture stays off screen here too: painted straight into the back buffer, which is upside down, a few edges
+        // would come out a shade different.
+        if (subBuffer is not null)
+        {
+            var back = _backBuffer!.Canvas;
+            for (var i = 0; i < changed.Count; i++)
+            {
+                back.Save();
+                back.ClipRect(changed[i]);
+                back.DrawSurface(_picture, 0, 0, _copy);
+                back.Restore();
+            }
+
+            skia.Flush();
+            subBuffer.Copy(changed, _height);
+            return;
+        }
+
         if (_verticalSync != verticalSync)
             SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
 

@@ -3,6 +3,8 @@ namespace Brimvault.Platform.Objects;
 /// <summary>A node of a scene: a rectangle with components and children. Later children are drawn on top.</summary>
 public sealed partial class SceneObject(string name = "")
 {
+    private static Stack<List<Component>>? _spareLists;
+
     public string Name { get; set; } = name;
 
     public SceneObject? Parent { get; private set; }
@@ -179,9 +181,23 @@ public sealed partial class SceneObject(string name = "")
             return;
 
         Loop.HasNewcomers |= Active;
-        var components = FindAll<Component>().ToList();
+
+        // Objects are switched on and off every frame by some animations, so the list is borrowed rather than made. A hook
+        // may switch another object in turn, hence more than one.
+        var components = (_spareLists ??= []).TryPop(out var spare) ? spare : [];
+        AddComponents(components);
         components.ForEach(static component => component.Wake());
         components.ForEach(static component => component.Refresh());
+        components.Clear();
+        _spareLists.Push(components);
+    }
+
+    /// <summary>The components of this object and of all under it, in the order of <see cref="FindAll{T}"/>.</summary>
+    private void AddComponents(List<Component> components)
+    {
+        components.AddRange(Components);
+        foreach (var child in ChildList)
+            child.AddComponents(components);
     }
 
     private void Visit(Action<SceneObject> action)

@@ -5,12 +5,16 @@ internal sealed class Renderer
 {
     private const int NoClip = -1;
 
+    // Room for a busy screen from the start: the two lists take turns, so each would otherwise grow on a frame of its own.
+    private const int ItemsOfABusyScreen = 512;
+    private const int ClipsOfABusyScreen = 64;
+
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
-    private readonly List<Clip> _clips = [];
+    private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
     private readonly Damage _damage = new();
-    private List<Item> _items = [];
-    private List<Item> _lastItems = [];
+    private List<Item> _items = new(ItemsOfABusyScreen);
+    private List<Item> _lastItems = new(ItemsOfABusyScreen);
     private bool _isAllDamaged = true;
     private long _frame;
 

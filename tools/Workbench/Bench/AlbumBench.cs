@@ -1,10 +1,11 @@
+using Brimvault.Desktop.Window;
 using Brimvault.Harness;
 using Brimvault.Workbench.Galleries;
 
 namespace Brimvault.Workbench.Bench;
 
 /// <summary>Measures every shot of an album. Lingering on one would derail the walk, so each gets a walk of its own.</summary>
-internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
+internal sealed class AlbumBench(Album album, TestOptions options, IPresenter target, Floor floor)
 {
     private const int MostFrames = 300;
 
@@ -26,7 +27,7 @@ internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
     {
         var openings = new List<(string, double)>();
         var longest = 0.0;
-        var timed = options with { RunFrame = game => longest = Math.Max(longest, FrameCost.Run(game).Milliseconds) };
+        var timed = options with { RunFrame = game => longest = Math.Max(longest, FrameCost.Run(game, target).Milliseconds) };
         album.Walk(timed, (game, shot) =>
         {
             if (IsScreen(game, shot))
@@ -56,7 +57,7 @@ internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
             if (frames is null)
                 game.Engine.Step();
             else
-                frames.Add(FrameCost.Run(game));
+                frames.Add(FrameCost.Run(game, target));
         }
 
         void Linger(TestGame game, string shot)
@@ -65,7 +66,7 @@ internal sealed class AlbumBench(Album album, TestOptions options, Floor floor)
                 return;
 
             var scenes = game.Scenes;
-            game.Draw();
+            FrameCost.Draw(game, target);
             frames = [];
             do
             {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Brimvault.Desktop.Window;
 using Brimvault.Harness;
 using Brimvault.Workbench.Galleries;
 
@@ -14,29 +15,72 @@ internal static class BenchCommand
     {
         var json = new Option<string>("--json") { Description = "Also write the figures to this file.", HelpName = "FILE" };
         var only = new Option<string[]>("--album") { Description = "Only these albums.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("bench", "Time the frames of every screen, drawn on the CPU at 540×960.") { json, only };
-        command.SetAction(parsed => Measure(parsed.GetValue(json), parsed.GetValue(only) ?? []));
+        var sizes = new Option<string[]>("--size")
+        {
+            Description = "The window's sizes, as WIDTHxHEIGHT.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => ["540x960", "1080x1920"],
+        };
+        var renderers = new Option<string[]>("--renderer")
+        {
+            Description = "cpu, and gl, which needs a display.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => ["cpu", "gl"],
+        };
+        renderers.AcceptOnlyFromAmong("cpu", "gl");
+        var command = new Command("bench", "Time the frames of every screen, at each size and on each renderer.")
+        {
+            json, only, sizes, renderers,
+        };
+        command.SetAction(parsed => Measure(
+            parsed.GetValue(json),
+            parsed.GetValue(only) ?? [],
+            [.. parsed.GetRequiredValue(sizes).Select(ParseSize)],
+            parsed.GetRequiredValue(renderers)));
         return command;
     }
 
-    private static void Measure(string? jsonPath, string[] only)
+    private static void Measure(string? jsonPath, string[] only, SKSizeI[] sizes, string[] renderers)
     {
-        var options = new TestOptions { FrameTime = TimeSpan.FromSeconds(1) / 60 };
-        using var floor = new Floor(options.Window);
-        var screens = new Dictionary<string, ScreenCost>();
-
         // As the executable does during its opening clip.
         ArtLibrary.Preload();
 
-        Console.WriteLine($"{"",-32}{"median ms",10}{"p99 ms",10}{"bytes",10}{"opening ms",12}");
-        foreach (var (shot, cost) in Album.Named(only).SelectMany(album => new AlbumBench(album, options, floor).Run()))
+        var runs = new List<BenchRun>();
+        foreach (var renderer in renderers)
+        {
+            foreach (var size in sizes)
+            {
+                runs.Add(Run(renderer, size, only));
+                if (jsonPath is not null)
+                    File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { runs }, Readable));
+            }
+        }
+    }
+
+    private static BenchRun Run(string renderer, SKSizeI size, string[] only)
+    {
+        using IPresenter target = renderer == "gl" ? HiddenGlWindow.Open(size) : new MemoryPresenter();
+        target.Resize(size);
+        using var floor = new Floor(target, size);
+        var options = new TestOptions { FrameTime = TimeSpan.FromSeconds(1) / 60, Window = size };
+        var screens = new Dictionary<string, ScreenCost>();
+
+        Console.WriteLine($"\n{$"{renderer} {size.Width}×{size.Height}",-32}{"median ms",10}{"p99 ms",10}{"bytes",10}{"opening ms",12}");
+        foreach (var (shot, cost) in Album.Named(only).SelectMany(album => new AlbumBench(album, options, target, floor).Run()))
         {
             screens[shot] = cost;
             Console.WriteLine($"{shot,-32}{cost.MedianMs,10:F2}{cost.P99Ms,10:F2}{cost.BytesPerFrame,10}{cost.OpeningMs,12:F1}");
         }
 
-        Console.WriteLine($"{"The floor",-32}{floor.MedianMs,10:F2}");
-        if (jsonPath is not null)
-            File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { floorMs = floor.MedianMs, screens }, Readable));
+        var run = new BenchRun(renderer, size.Width, size.Height, floor.MedianMs, screens);
+        Console.WriteLine($"{"The floor",-32}{run.FloorMs,10:F2}");
+        Console.WriteLine(run.Summary());
+        return run;
     }
+
+    private static SKSizeI ParseSize(string text) =>
+        text.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h)
+            && w > 0 && h > 0
+            ? new SKSizeI(w, h)
+            : throw new ArgumentException($"A size is WIDTHxHEIGHT, not '{text}'.");
 }

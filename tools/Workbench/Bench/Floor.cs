@@ -1,16 +1,25 @@
 using System.Diagnostics;
+using Brimvault.Desktop.Window;
 using Brimvault.Platform.Storage;
 
 namespace Brimvault.Workbench.Bench;
 
-/// <summary>The yardstick: bare Skia drawing one cached full-screen image and ten gradient buttons with a label each.</summary>
+/// <summary>
+/// The yardstick: bare Skia drawing one cached full-screen image and ten gradient buttons with a label each, and sending
+/// the whole of it to the window.
+/// </summary>
 internal sealed class Floor : IDisposable
 {
     private const int Buttons = 10;
 
+    /// <summary>The width of the window that the buttons are laid out for. A larger one shows them larger.</summary>
+    private const float LaidOutWidth = 540;
+
     private static readonly SKRect Button = SKRect.Create(460, 64);
 
-    private readonly SKSurface _surface;
+    private readonly IPresenter _target;
+    private readonly SKRectI[] _window;
+    private readonly float _scale;
     private readonly SKImage _background;
     private readonly SKTextBlob _label;
     private readonly SKPaint _ink = new() { Color = SKColors.Black, IsAntialias = true };
@@ -23,11 +32,15 @@ internal sealed class Floor : IDisposable
 
     private readonly List<double> _milliseconds = [];
 
-    public Floor(SKSizeI window)
+    public Floor(IPresenter target, SKSizeI window)
     {
-        _surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
-        _surface.Canvas.Clear(SKColors.Teal);
-        _background = _surface.Snapshot();
+        (_target, _window, _scale) = (target, [SKRectI.Create(window)], window.Width / LaidOutWidth);
+        using (var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height)))
+        {
+            surface.Canvas.Clear(SKColors.Teal);
+            _background = surface.Snapshot();
+        }
+
         using var typeface = SKTypeface.FromFile(Resources.Require("fonts/OpenSans-Bold.ttf"));
         using var font = new SKFont(typeface, 26);
         _label = SKTextBlob.Create("Qual é a resposta?", font)!;
@@ -38,9 +51,10 @@ internal sealed class Floor : IDisposable
     public void TimeOneFrame()
     {
         var started = Stopwatch.GetTimestamp();
-        var canvas = _surface.Canvas;
-        canvas.ResetMatrix();
+        var canvas = _target.Canvas;
+        var saved = canvas.Save();
         canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
+        canvas.Scale(_scale);
         canvas.Translate(40, 40);
         for (var i = 0; i < Buttons; i++)
         {
@@ -49,12 +63,14 @@ internal sealed class Floor : IDisposable
             canvas.Translate(0, 90);
         }
 
+        canvas.RestoreToCount(saved);
+        _target.Present(_window, verticalSync: false);
         _milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable[] { _surface, _background, _label, _ink, _face })
+        foreach (var owned in new IDisposable[] { _background, _label, _ink, _face })
             owned.Dispose();
     }
 }

@@ -1,17 +1,32 @@
 using System.Diagnostics;
+using Brimvault.Desktop.Window;
 using Brimvault.Harness;
 
 namespace Brimvault.Workbench.Bench;
 
-/// <summary>What one frame, stepped and drawn, took from the main thread.</summary>
+/// <summary>What one frame, stepped, drawn and sent to the window as the main loop does, took from the main thread.</summary>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes)
 {
-    public static FrameCost Run(TestGame game)
+    public static FrameCost Run(TestGame game, IPresenter target)
     {
         var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.Engine.Step();
-        game.Draw();
+        Draw(game, target);
         return new(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    /// <summary>Steps and draws as the window would, on the game's own canvas.</summary>
+    public static void Draw(TestGame game)
+    {
+        game.Engine.Step();
+        game.Draw();
+    }
+
+    public static void Draw(TestGame game, IPresenter target)
+    {
+        var changed = game.Engine.Draw(target.Canvas);
+        if (changed.Count > 0)
+            target.Present(changed, verticalSync: false);
     }
 }
 
