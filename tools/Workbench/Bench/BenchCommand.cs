@@ -65,7 +65,8 @@ internal static class BenchCommand
         var options = new TestOptions { FrameTime = TimeSpan.FromSeconds(1) / 60, Window = size };
         var screens = new Dictionary<string, ScreenCost>();
 
-        Console.WriteLine($"\n{$"{renderer} {size.Width}×{size.Height}",-32}{"median ms",10}{"p99 ms",10}{"bytes",10}{"opening ms",12}");
+        var heading = $"{renderer} {size.Width}×{size.Height}";
+        Console.WriteLine($"\n{heading,-32}{"median ms",10}{"p99 ms",10}{"bytes",10}{"opening ms",12}");
         foreach (var (shot, cost) in Album.Named(only).SelectMany(album => new AlbumBench(album, options, target, floor).Run()))
         {
             screens[shot] = cost;

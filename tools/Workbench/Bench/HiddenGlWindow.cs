@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Brimvault.Workbench.Bench;
 
-/// <summary>The game window's GL presenter, on a window that is never shown, so that a frame costs what it does in play.</summary>
+/// <summary>
+/// The game window's GL presenter, on a window that is never shown, so that a frame costs what it does in play.
+/// </summary>
 internal sealed unsafe class HiddenGlWindow : IPresenter
 {
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -44,7 +46,8 @@ internal sealed unsafe class HiddenGlWindow : IPresenter
         SDL_SetWindowSize(_window, size.Width, size.Height);
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (new SKSizeI(width, height) != size)
-            throw new InvalidOperationException($"The display gave a window of {width}×{height}, not {size.Width}×{size.Height}.");
+            throw new InvalidOperationException(
+                $"The display gave a window of {width}×{height}, not {size.Width}×{size.Height}.");
 
         _presenter.Resize(size);
     }

@@ -4,7 +4,9 @@ using Brimvault.Harness;
 
 namespace Brimvault.Workbench.Bench;
 
-/// <summary>The <c>memory</c> command: plays match after match, drawing every frame, and reports what the process holds.</summary>
+/// <summary>
+/// The <c>memory</c> command: plays match after match, drawing every frame, and reports what the process holds.
+/// </summary>
 internal static class MemoryCommand
 {
     private const int Every = 10;
@@ -44,7 +46,8 @@ internal static class MemoryCommand
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(
-            $"{played,4} matches: {process.WorkingSet64 / 1_000_000,5} MB resident, {GC.GetTotalMemory(false) / 1_000_000,4} MB managed, "
+            $"{played,4} matches: {process.WorkingSet64 / 1_000_000,5} MB resident, "
+            + $"{GC.GetTotalMemory(false) / 1_000_000,4} MB managed, "
             + $"{game.Scenes.Count} scenes");
     }
 }
