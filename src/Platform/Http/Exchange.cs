@@ -15,6 +15,7 @@ internal sealed class Exchange(
     public void Attempt()
     {
         _pause?.Dispose();
+        var late = outgoing.Request.HeadersOfEachAttempt?.Invoke();
         Trace("sent");
 
         // Armed here and not on the worker thread, so the time-out counts from this very moment of the clock.
@@ -23,7 +24,7 @@ internal sealed class Exchange(
             : new CancellationTokenSource();
 
         dispatcher.Run(
-            () => Transfer(deadline.Token),
+            () => Transfer(late, deadline.Token),
             finish =>
             {
                 deadline.Dispose();
@@ -32,11 +33,11 @@ internal sealed class Exchange(
     }
 
     /// <summary>Runs off the main loop, and returns what is left to do on it.</summary>
-    private async Task<Action> Transfer(CancellationToken deadline)
+    private async Task<Action> Transfer(IReadOnlyDictionary<string, string>? late, CancellationToken deadline)
     {
         try
         {
-            using var message = outgoing.ToMessage();
+            using var message = outgoing.ToMessage(late);
             using var reply = await http.SendAsync(message, deadline);
             var headers = reply.Headers.Concat(reply.Content.Headers)
                 .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);

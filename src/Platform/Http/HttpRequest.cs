@@ -16,6 +16,11 @@ public sealed class HttpRequest
     /// <summary>These win over default headers of the same name.</summary>
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>
+    /// Headers worked out again on the main loop for each attempt, for what says something about the moment it leaves.
+    /// </summary>
+    public Func<IReadOnlyDictionary<string, string>?>? HeadersOfEachAttempt { get; set; }
+
     /// <summary>The time allowed to each attempt; with none, an attempt waits for as long as it takes.</summary>
     public int? TimeoutSeconds { get; init; }
 

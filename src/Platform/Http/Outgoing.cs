@@ -14,7 +14,8 @@ internal sealed class Outgoing(HttpMethod method, HttpRequest request, Dictionar
 
     public HttpRequest Request => request;
 
-    public HttpRequestMessage ToMessage()
+    /// <param name="late">Headers of this attempt alone, which win over the rest.</param>
+    public HttpRequestMessage ToMessage(IReadOnlyDictionary<string, string>? late = null)
     {
         if (!Uri.TryCreate(_address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             throw new HttpRequestException("The address is not an HTTP address.");
@@ -25,6 +26,12 @@ internal sealed class Outgoing(HttpMethod method, HttpRequest request, Dictionar
 
         // Unvalidated, because a raw token is not the "scheme value" pair that Authorization is checked for.
         foreach (var (name, value) in _headers)
+        {
+            if (late?.ContainsKey(name) != true)
+                message.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        foreach (var (name, value) in late ?? new Dictionary<string, string>())
             message.Headers.TryAddWithoutValidation(name, value);
 
         return message;

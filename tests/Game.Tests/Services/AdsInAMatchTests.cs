@@ -85,6 +85,40 @@ public sealed class AdsInAMatchTests
         Assert.Equal((shown, fetched + 1), (game.Ads.Shown.Count, game.Network.Count("question/next")));
     }
 
+    [Fact]
+    public void An_answer_confirmed_in_time_is_taken_though_its_first_attempt_was_lost_and_the_game_minimised()
+    {
+        using var game = TestGame.AtQuestion();
+        game.Play(3);
+        game.Network.DropRequest("verify-answer");
+        game.Choose(game.RightPosition);
+        game.Tap("SIM");
+
+        game.Minimise(TimeSpan.FromSeconds(200));
+        game.ShouldShow("Question", "Mandou bem!", "CONTINUAR");
+    }
+
+    [Theory]
+    [InlineData("Fails")]
+    [InlineData("Stalls")]
+    public void An_interstitial_that_never_showed_leaves_the_next_minimise_counted(string mode)
+    {
+        using var game = TestGame.AtQuestion(5);
+        game.AnswerRight();
+        game.Ads.Mode = Enum.Parse<StandInMode>(mode);
+        game.Tap("CONTINUAR");
+        if (game.Ads.Mode == StandInMode.Stalls)
+        {
+            game.PlayUntil(() => game.Sees(NoAd), 25);
+            game.Tap("OK");
+        }
+
+        game.ShouldBeAsking();
+        game.Minimise(TimeSpan.FromSeconds(200));
+        game.ShouldShow("EndGame", "O tempo acabou!");
+        Assert.Equal(0, game.Network.Count("verify-answer") - 5);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -71,8 +71,11 @@ internal sealed class Sessions : BaseApi
     private void Send<T>(string path, object? body, Action<T>? response, Action<ErrorProxy>? error)
     {
         var request = Request(path, body, TimeoutSeconds);
-        if (ClockHeldSeconds?.Invoke() is > 0 and var held)
-            request.Headers[ClockHeldHeader] = $"{held}";
+
+        // Taken again for each attempt: an answer sent on time whose first attempt was lost has stood still since.
+        request.HeadersOfEachAttempt = static () => ClockHeldSeconds?.Invoke() is > 0 and var held
+            ? new Dictionary<string, string> { [ClockHeldHeader] = $"{held}" }
+            : null;
 
         Post(request, response is null ? null : Asked(response, RestClient.Current.Clock.GetUtcNow()), error);
     }

@@ -56,6 +56,9 @@ internal sealed class TimerBehaviour(IUITimerUpdate? timerUI = null) : Component
         GetTime = TimeSpan.FromSeconds(Math.Max(0, startSeconds));
         (_onTickCallback, _focusLostAt, _held) = (onTick, null, TimeSpan.Zero);
 
+        // An absence announced for an advertisement that never took the screen does not carry over to a new question.
+        _ignoreFocusTime = false;
+
         // The time between asking for the question and this start held the clock still as much as a pause would have.
         _heldSince = Sessions.QuestionAskedAt is { } asked && asked < App.Clock.GetUtcNow() ? asked : null;
         Sessions.QuestionAskedAt = null;
@@ -66,6 +69,9 @@ internal sealed class TimerBehaviour(IUITimerUpdate? timerUI = null) : Component
     {
         Settle();
         _isTimerOn = _wasOnAtPause = _wasOnAtFreeze = false;
+
+        // A stopped clock stands still for the backend too, until the next question: the answer may still be on its way.
+        _heldSince = App.Clock.GetUtcNow();
     }
 
     public void AddTimer(int seconds)

@@ -122,6 +122,9 @@ internal sealed class AdInterstitial() : AdBase<AdInterstitial>("/6499/example/i
     private void ReturnToMatch()
     {
         _isClosedAd?.Invoke();
+
+        // An advertisement that never took the screen must not excuse the player's own next absence from the clock.
+        TimerBehaviour.ControlFocusTime?.Invoke(false);
         TimerBehaviour.ControllerTimer?.Invoke(false);
         EndQuestionController.OnCallBackData?.Invoke();
     }

@@ -57,6 +57,7 @@ internal sealed class AdRewarded() : AdBase<AdRewarded>("/6499/example/rewarded"
     {
         Log.Info($"[ADS] Failed to Show Rewarded - {AdUnitId}");
         HandleOnAdFailed(error);
+        TimerBehaviour.ControlFocusTime?.Invoke(false);
         _isClosedAd?.Invoke();
     }
 }
