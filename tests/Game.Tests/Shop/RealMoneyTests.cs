@@ -51,8 +51,9 @@ public sealed class RealMoneyTests : IDisposable
         else
             _game.Network.DropRequest(Orders, TestNetwork.Always);
 
+        // Killed once the backend has acted on the order, when it reached it: a request merely on its way may not have.
         _game.Pay();
-        _game.PlayUntil(() => _game.Network.Count(Orders) > 0);
+        _game.PlayUntil(() => reachedTheBackend ? _game.Network.Held > 0 : _game.Network.Count(Orders) > 0);
         _game.Relaunch();
         _game.ShouldBeAtMenu();
         _game.OpenStore();
