@@ -81,7 +81,7 @@ internal sealed class SettingsController(UI_Settings uiSettings) : BaseControlle
         _ => Failed(),
         error =>
         {
-            if (error.statusCode is StatusCode.Unauthorized or StatusCode.NotFound)
+            if (error is { IsRefusal: true, statusCode: StatusCode.Unauthorized or StatusCode.NotFound })
                 SignOutWhileHere();
             else
                 Failed(StatusCode.Unknown);

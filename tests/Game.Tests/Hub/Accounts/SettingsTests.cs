@@ -84,6 +84,24 @@ public sealed class SettingsTests
         Assert.True(PlayerToken.PlayerHasToken() && App.Preferences.HasKey("PK_v3"));
     }
 
+    [Fact]
+    public void A_deletion_in_an_outage_whose_replies_claim_a_missing_account_keeps_it()
+    {
+        using var game = TestGame.AtMenu();
+        game.Register();
+        var kept = game.PlayerId;
+        game.Tap("Configurações");
+
+        game.Network.Answer("users/me", """{"statusCode":404,"message":"Não encontrado."}""", status: 503, times: 8);
+        game.ConfirmDeletion("SIM");
+        game.DismissNotice(ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError]);
+
+        game.Network.Clear();
+        game.ShouldBeAtMenu();
+        Assert.Equal(kept, game.PlayerId);
+        Assert.Equal(1, game.Sql("SELECT count(*) FROM accounts WHERE id = @kept", new { kept }));
+    }
+
     [Theory]
     [InlineData("garbled", false)]
     [InlineData("lost on every try", false)]
