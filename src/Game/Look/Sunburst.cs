@@ -53,7 +53,8 @@ internal sealed class Sunburst : Graphic
 
         var reach = float.Hypot(turned.ScaleX, turned.SkewY);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(reach, reach, turned.TransX, turned.TransY));
-        _light.Draw(canvas, Disc, painter.Fill(Color), painter.PixelsPerUnit * radius);
+        // While it grows, filtering the fade would double the cost of those frames and change nothing that shows.
+        _light.Draw(canvas, Disc, painter.Fill(Color), painter.PixelsPerUnit * radius, smooth: false);
     }
 
     protected override void OnDestroy()

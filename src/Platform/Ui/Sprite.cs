@@ -58,9 +58,10 @@ public sealed class Sprite
 
     /// <summary>
     /// Draws it into a rectangle. At rest it is copied pixel for pixel, unless <paramref name="snap"/> is off for something
-    /// that glides; turned or scaled, the same raster is filtered.
+    /// that glides; turned or scaled, the same raster is filtered, unless <paramref name="smooth"/> is off for a picture
+    /// with no edges, such as a soft fade, whose nearest pixel differs from the filtered one by less than a shade.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true)
+    public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true, bool smooth = true)
     {
         var matrix = canvas.TotalMatrix;
         var zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixelsPerUnit;
@@ -69,7 +70,7 @@ public sealed class Sprite
         var isAtRest = matrix is { SkewX: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY && Math.Abs(zoom - 1) < 1e-4f;
         if (!snap || !isAtRest || Math.Max(raster.Width, raster.Height) == LargestSide)
         {
-            canvas.DrawImage(raster, target, Smooth, paint);
+            canvas.DrawImage(raster, target, smooth ? Smooth : SKSamplingOptions.Default, paint);
             return;
         }
 
