@@ -90,9 +90,9 @@ public sealed class RepaintTests : EngineTest
         var x = 100f;
         foreach (var (index, change) in changes.Index())
         {
-            for (var frame = 0; frame < 12; frame++)
+            for (var frame = 0; frame < 40; frame++)
             {
-                if (frame == 6)
+                if (frame == 34)
                     change();
 
                 figure.Object.At(x += 1.7f, 100);
@@ -100,8 +100,11 @@ public sealed class RepaintTests : EngineTest
                 Draw(kept);
             }
 
+            // Painted by a renderer of its own, which has kept no picture of anything.
+            using (var canvas = new SKCanvas(fresh))
+                new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
+
             Engine.Repaint();
-            Draw(fresh);
             var difference = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Max();
             Assert.True(difference <= EdgeTolerance, $"Change {index} left pixels off by {difference}.");
         }

@@ -6,8 +6,9 @@ namespace Brimvault.Platform.Ui;
 /// </summary>
 internal sealed partial class Renderer
 {
-    // A graphic that changed once, and not again, is not worth a picture of what lies below it.
-    private const int FramesToSettle = 2;
+    // Half a second: a clip whose changes wander from one graphic to another would otherwise keep painting pictures that
+    // it throws away a few frames later.
+    private const int FramesToSettle = 30;
 
     // Painted a little beyond the area asked for, so that a figure that sways soon finds all it needs already there.
     private const int UnderlayMargin = 32;
