@@ -61,6 +61,55 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A figure that moves on every frame has what lies beneath it copied back from a picture kept of it; whatever changes
+    /// beneath, or goes, must show at once, and the picture must match one painted from scratch.
+    /// </summary>
+    [Fact]
+    public void What_lies_beneath_a_moving_figure_is_never_shown_stale()
+    {
+        Engine.Resize(270, 480);
+        using var kept = new SKBitmap(270, 480);
+        using var fresh = new SKBitmap(270, 480);
+        var root = Show(
+            new SceneObject().Bleed().With(new Box(SKColors.Navy)),
+            Place(20, 40, 500, 300).With(new Box(SKColors.Red, 40) { Lip = 20, LipColor = SKColors.Yellow }, out var below),
+            Place(40, 300, 460, 120).With(new Label("Ação já") { Size = 70, Shadow = SKColors.Red }, out var label),
+            Place(100, 100, 300, 300).With(new Box(SKColors.Lime, 150), out var figure),
+            Place(0, 360, 540, 80).With(new Box(SKColors.White.WithAlpha(128)), out var above));
+        Action[] changes =
+        [
+            () => label.Text = "Ágil e já",
+            () => below.Color = SKColors.Teal,
+            () => below.Object.At(60, 80),
+            () => root.Insert(1, new SceneObject().Bleed().With(new Box(SKColors.Maroon))),
+            () => label.Object.Active = false,
+            () => above.Object.Destroy(),
+            () => below.Object.Destroy(),
+        ];
+        var x = 100f;
+        foreach (var (index, change) in changes.Index())
+        {
+            for (var frame = 0; frame < 40; frame++)
+            {
+                if (frame == 34)
+                    change();
+
+                figure.Object.At(x += 1.7f, 100);
+                Step();
+                Draw(kept);
+            }
+
+            // Painted by a renderer of its own, which has kept no picture of anything.
+            using (var canvas = new SKCanvas(fresh))
+                new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
+
+            Engine.Repaint();
+            var difference = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Max();
+            Assert.True(difference <= EdgeTolerance, $"Change {index} left pixels off by {difference}.");
+        }
+    }
+
     private IReadOnlyList<SKRectI> Draw(SKBitmap bitmap)
     {
         using var canvas = new SKCanvas(bitmap);

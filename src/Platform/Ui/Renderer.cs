@@ -1,7 +1,7 @@
 namespace Brimvault.Platform.Ui;
 
 /// <summary>Lists what is on screen, compares it with the last frame, and paints only the areas that differ.</summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
     private const int NoClip = -1;
 
@@ -31,9 +31,9 @@ internal sealed class Renderer
         foreach (var root in roots.Items)
             Collect(root, 1, NoClip, window);
 
-        FindDamage(window);
+        FollowUnderlay(FindDamage(window));
         foreach (var area in _damage.Areas)
-            Paint(canvas, area, viewport.Scale);
+            Paint(canvas, area, window, viewport.Scale);
 
         return _damage.Areas;
     }
@@ -68,44 +68,73 @@ internal sealed class Renderer
             Collect(child, alpha, clip, window);
     }
 
-    private void FindDamage(SKRectI window)
+    /// <summary>Finds the areas to paint again, and returns the place of the lowest graphic that changed or went.</summary>
+    private int FindDamage(SKRectI window)
     {
         if (_isAllDamaged)
             _damage.Add(window);
 
+        var lowest = _isAllDamaged ? 0 : _items.Count;
         _isAllDamaged = false;
-        foreach (var (graphic, _, footprint) in _items)
+        for (var i = 0; i < _items.Count; i++)
         {
+            var (graphic, _, footprint) = _items[i];
             var wasShown = graphic.SeenInFrame == _frame - 1;
             if (graphic.IsStale || !wasShown || graphic.Footprint != footprint)
             {
                 _damage.Add(footprint.Bounds);
                 if (wasShown)
                     _damage.Add(graphic.Footprint.Bounds);
+
+                lowest = Math.Min(lowest, i);
             }
 
             (graphic.IsStale, graphic.Footprint, graphic.SeenInFrame) = (false, footprint, _frame);
         }
 
-        foreach (var (graphic, _, footprint) in _lastItems)
+        for (var i = 0; i < _lastItems.Count; i++)
         {
+            var (graphic, _, footprint) = _lastItems[i];
             if (graphic.SeenInFrame != _frame)
+            {
                 _damage.Add(footprint.Bounds);
+                lowest = Math.Min(lowest, i);
+            }
         }
+
+        return lowest;
     }
 
-    private void Paint(SKCanvas canvas, SKRectI area, float pixelsPerUnit)
+    private void Paint(SKCanvas canvas, SKRectI area, SKRectI window, float pixelsPerUnit)
     {
-        var first = _items.Count - 1;
+        var first = TopmostHiding(area, _items.Count);
+        var outside = canvas.Save();
+        canvas.ClipRect(area);
+        if (first < _underlay.Count)
+        {
+            CopyUnderlay(canvas, area, window, pixelsPerUnit);
+            first = _underlay.Count;
+        }
+        else if (first < 0)
+            canvas.Clear(SKColors.Black);
+
+        PaintItems(canvas, area, Math.Max(0, first), _items.Count, pixelsPerUnit);
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>The last of the items below an end that covers the whole area, or -1 when none does.</summary>
+    private int TopmostHiding(SKRectI area, int end)
+    {
+        var first = end - 1;
         while (first >= 0 && !Hides(_items[first], area))
             first--;
 
-        var outside = canvas.Save();
-        canvas.ClipRect(area);
-        if (first < 0)
-            canvas.Clear(SKColors.Black);
+        return first;
+    }
 
-        for (var i = Math.Max(0, first); i < _items.Count; i++)
+    private void PaintItems(SKCanvas canvas, SKRectI area, int start, int end, float pixelsPerUnit)
+    {
+        for (var i = start; i < end; i++)
         {
             var (graphic, clip, footprint) = _items[i];
             if (!footprint.Bounds.IntersectsWith(area))
@@ -126,8 +155,6 @@ internal sealed class Renderer
 
             canvas.RestoreToCount(saved);
         }
-
-        canvas.RestoreToCount(outside);
     }
 
     private void ApplyClip(SKCanvas canvas, int clip, bool inverted)

@@ -1,0 +1,133 @@
+namespace Brimvault.Platform.Ui;
+
+/// <summary>
+/// The picture of the graphics beneath the lowest one that keeps changing, such as a backdrop behind a host who breathes,
+/// kept so that each frame copies those pixels back instead of painting every graphic under the host again.
+/// </summary>
+internal sealed partial class Renderer
+{
+    // Half a second: a clip whose changes wander from one graphic to another would otherwise keep painting pictures that
+    // it throws away a few frames later.
+    private const int FramesToSettle = 30;
+
+    // Painted a little beyond the area asked for, so that a figure that sways soon finds all it needs already there.
+    private const int UnderlayMargin = 32;
+
+    private readonly Underlay _underlay = new();
+
+    /// <summary>Forgets the picture once anything in it changes, and starts one below what has changed frame after frame.</summary>
+    private void FollowUnderlay(int lowestChanged)
+    {
+        if (lowestChanged < _underlay.Count || !_underlay.Shows(_items))
+            _underlay.Forget();
+
+        // A frame that changed nothing neither settles nor unsettles anything.
+        if (_underlay.Count > 0 || lowestChanged >= _items.Count)
+            return;
+
+        _underlay.Settled = lowestChanged == _underlay.Candidate ? _underlay.Settled + 1 : 0;
+        _underlay.Candidate = lowestChanged;
+        if (_underlay.Settled >= FramesToSettle && lowestChanged > 0)
+            _underlay.Take(_items, lowestChanged);
+    }
+
+    /// <summary>Copies the picture into an area of the canvas, painting whatever part of it was not painted yet.</summary>
+    private void CopyUnderlay(SKCanvas canvas, SKRectI area, SKRectI window, float pixelsPerUnit)
+    {
+        var surface = _underlay.SurfaceFor(canvas, window.Size, out var isNew);
+        if (isNew)
+            _underlay.Painted.SetEmpty();
+
+        if (!_underlay.Painted.Contains(area))
+        {
+            _underlay.LetGo();
+            var reach = SKRectI.Intersect(SKRectI.Inflate(area, UnderlayMargin, UnderlayMargin), window);
+            var below = surface.Canvas;
+            var outside = below.Save();
+            below.ClipRect(reach);
+            var first = TopmostHiding(reach, _underlay.Count);
+            if (first < 0)
+                below.Clear(SKColors.Black);
+
+            PaintItems(below, reach, Math.Max(0, first), _underlay.Count, pixelsPerUnit);
+            below.RestoreToCount(outside);
+            _underlay.Painted.Op(reach, SKRegionOperation.Union);
+        }
+
+        canvas.DrawImage(_underlay.Picture, 0, 0, SKSamplingOptions.Default, _underlay.Copy);
+    }
+
+    private sealed class Underlay
+    {
+        private readonly List<Graphic> _graphics = [];
+        private SKSurface? _surface;
+        private SKImage? _picture;
+        private GRRecordingContext? _card;
+        private SKSizeI _size;
+
+        /// <summary>How many items, from the bottom, the picture stands for; none while there is no picture.</summary>
+        public int Count => _graphics.Count;
+
+        public SKRegion Painted { get; } = new();
+
+        public SKPaint Copy { get; } = new() { BlendMode = SKBlendMode.Src };
+
+        /// <summary>The pixels as they are now. Drawing the surface itself would copy all of them, every time.</summary>
+        public SKImage Picture => _picture ??= _surface!.Snapshot();
+
+        /// <summary>The place of the lowest item that changed in the frames before, and in how many of them in a row.</summary>
+        public int Candidate { get; set; } = -1;
+
+        public int Settled { get; set; }
+
+        public bool Shows(List<Item> items)
+        {
+            if (items.Count < _graphics.Count)
+                return false;
+
+            for (var i = 0; i < _graphics.Count; i++)
+            {
+                if (!ReferenceEquals(items[i].Graphic, _graphics[i]))
+                    return false;
+            }
+
+            return true;
+        }
+
+        public void Take(List<Item> items, int count)
+        {
+            for (var i = 0; i < count; i++)
+                _graphics.Add(items[i].Graphic);
+        }
+
+        /// <summary>Drops the picture before the surface is painted on, which would otherwise copy it.</summary>
+        public void LetGo()
+        {
+            _picture?.Dispose();
+            _picture = null;
+        }
+
+        public void Forget()
+        {
+            _graphics.Clear();
+            Painted.SetEmpty();
+        }
+
+        /// <summary>Pixels as large as the window, made on the canvas's own graphics card when it has one.</summary>
+        public SKSurface SurfaceFor(SKCanvas canvas, SKSizeI size, out bool isNew)
+        {
+            isNew = false;
+            if (_surface is not null && _size == size && _card == canvas.Context)
+                return _surface;
+
+            isNew = true;
+            LetGo();
+            _surface?.Dispose();
+            (_size, _card) = (size, canvas.Context);
+            _surface = _card is { } card
+                ? SKSurface.Create(card, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888))
+                : SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            return _surface;
+        }
+    }
+}
