@@ -133,6 +133,25 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public async Task The_right_password_or_a_redeemed_code_starts_the_owners_address_afresh()
+    {
+        var player = await NewPlayer(isAnonymous: false);
+        var wrong = new { Username = player.Email, Password = "errada" };
+        for (var i = 0; i < 9; i++)
+            Assert.Equal(401, await player.Status("POST auth/local", wrong));
+        await player.SignIn();
+        Assert.Equal(401, await player.Status("POST auth/local", wrong));
+        await player.SignIn();
+
+        for (var i = 0; i < 10; i++)
+            Assert.Equal(401, await player.Status("POST auth/local", wrong));
+        Assert.Equal(429, await player.Status("POST auth/local", new { Username = player.Email, Player.Password }));
+        await player.Ok($"POST users/password/forgot/email/{player.Email}");
+        Assert.Equal(200, await Reset(CodeIn(Mail()[0])));
+        await player.SignIn("outra-senha");
+    }
+
+    [Fact]
     public async Task Guesses_from_many_addresses_slow_an_account_down_without_shutting_its_owner_out()
     {
         var player = await NewPlayer(isAnonymous: false);

@@ -11,10 +11,8 @@ internal sealed class AccountRoutes(
     Tokens tokens,
     AccountStore accounts,
     LeagueStore leagues,
-    TimeProvider time) : IRoutes
+    SignInGuard signIns) : IRoutes
 {
-    private readonly SignInGuard _signIns = new(time);
-
     public void Map(Api api)
     {
         api.Open("POST users", Limit.Hashing, CreateAsync);
@@ -50,7 +48,7 @@ internal sealed class AccountRoutes(
     {
         var form = call.Body<SignInForm>();
         var email = AccountFields.Normalize(form.Username);
-        var attempt = _signIns.Begin(call.Origin, email);
+        var attempt = signIns.Begin(call.Origin, email);
         var account = await transactions.RunAsync(() => accounts.Find(email));
         var isRight = passwords.Match(account, form.Password);
 
@@ -59,7 +57,7 @@ internal sealed class AccountRoutes(
             // The password may have been reset, or the account deleted, while it was being checked.
             if (!isRight || accounts.Find(email)?.PasswordHash != account!.PasswordHash)
                 throw new Refusal(Reason.NotSignedIn, "E-mail ou senha incorretos.");
-            _signIns.Succeeded(attempt);
+            signIns.Succeeded(attempt);
             return tokens.Issue(account.Id);
         });
     }

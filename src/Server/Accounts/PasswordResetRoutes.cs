@@ -3,7 +3,11 @@ using Brimvault.Server.Wire;
 namespace Brimvault.Server.Accounts;
 
 /// <summary>Asking for a reset code, and trading it for a new password.</summary>
-internal sealed class PasswordResetRoutes(Transactions transactions, PasswordResets resets, Passwords passwords) : IRoutes
+internal sealed class PasswordResetRoutes(
+    Transactions transactions,
+    PasswordResets resets,
+    Passwords passwords,
+    SignInGuard signIns) : IRoutes
 {
     public void Map(Api api)
     {
@@ -22,7 +26,7 @@ internal sealed class PasswordResetRoutes(Transactions transactions, PasswordRes
         var hash = passwords.Hash(call.Body<PasswordForm>().NewPassword);
         return transactions.RunAsync(call, () =>
         {
-            resets.Redeem(call.Text("code"), hash);
+            signIns.Forgive(call.Origin, resets.Redeem(call.Text("code"), hash));
             return Api.Done;
         });
     }

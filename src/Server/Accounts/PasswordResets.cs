@@ -42,7 +42,8 @@ internal sealed class PasswordResets(
     /// Sets the password and signs the account out everywhere. A code is far too long to guess, so wrong ones cost the
     /// guesser only the rate limit of the call, and never keep the owner of a right one waiting.
     /// </summary>
-    public void Redeem(string code, string passwordHash)
+    /// <returns>The account's address.</returns>
+    public string Redeem(string code, string passwordHash)
     {
         var playerId = codes.OwnerOf(Secret.Hash(code.Trim().ToUpperInvariant()), time.GetUtcNow())
             ?? throw new Refusal(Reason.Invalid, "Este código é inválido ou já venceu.");
@@ -50,5 +51,6 @@ internal sealed class PasswordResets(
         registrar.ChangePassword(playerId, passwordHash);
         codes.DropAll(playerId);
         tokens.DropAll(playerId);
+        return accounts.Get(playerId).Email;
     }
 }

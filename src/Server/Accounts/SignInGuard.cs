@@ -4,7 +4,8 @@ namespace Brimvault.Server.Accounts;
 /// Slows the guessing of passwords. Failures are counted per address and account: ten from one address, and that address
 /// waits until its window ends. Failures from everywhere are counted per account too, and when an account draws many,
 /// an address that has failed on it may try only once a minute. So nobody is shut out from an address they have not
-/// guessed from, and the owner of an account under attack is at worst kept waiting a minute after a typing slip.
+/// guessed from, and the owner of an account under attack is at worst kept waiting a minute after a typing slip. Who
+/// shows the password, or redeems a mailed code, starts their address afresh on that account.
 /// </summary>
 internal sealed class SignInGuard(TimeProvider time)
 {
@@ -41,7 +42,7 @@ internal sealed class SignInGuard(TimeProvider time)
 
             Put(pair, fromHere.Plus(now), now);
             Put(account, ofAccount.Plus(now), now);
-            return new Attempt(pair, account, fromHere.LastAt);
+            return new Attempt(pair, account);
         }
     }
 
@@ -49,16 +50,17 @@ internal sealed class SignInGuard(TimeProvider time)
     {
         lock (_failures)
         {
-            Undo(attempt.FromHere, attempt.FailedBefore);
+            _failures.Remove(attempt.FromHere);
             if (_failures.TryGetValue(attempt.OfAccount, out var failures))
-                Undo(attempt.OfAccount, failures.LastAt);
+                _failures[attempt.OfAccount] = failures with { Count = failures.Count - 1 };
         }
     }
 
-    private void Undo(string key, DateTimeOffset lastAt)
+    /// <summary>The owner proved the mailbox: what this address typed against the old password no longer counts.</summary>
+    public void Forgive(string origin, string email)
     {
-        if (_failures.TryGetValue(key, out var failures))
-            _failures[key] = failures with { Count = failures.Count - 1, LastAt = lastAt };
+        lock (_failures)
+            _failures.Remove(Secret.Hash($"{origin}\n{email}"));
     }
 
     private Failures Get(string key, DateTimeOffset now) =>
@@ -84,8 +86,8 @@ internal sealed class SignInGuard(TimeProvider time)
             _failures.Remove(key);
     }
 
-    /// <summary>The two counters that one sign-in has added to, and when the address had last failed before it.</summary>
-    public readonly record struct Attempt(string FromHere, string OfAccount, DateTimeOffset FailedBefore);
+    /// <summary>The two counters that one sign-in has added to.</summary>
+    public readonly record struct Attempt(string FromHere, string OfAccount);
 
     private readonly record struct Failures(int Count, DateTimeOffset Since, DateTimeOffset LastAt)
     {

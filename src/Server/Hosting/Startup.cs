@@ -27,7 +27,7 @@ internal static class Startup
     [
         typeof(Database), typeof(Transactions), typeof(Repeats), typeof(RepeatStore), typeof(Failures), typeof(Cipher),
         typeof(Outbox),
-        typeof(Registrar), typeof(Passwords), typeof(Tokens), typeof(PasswordResets),
+        typeof(Registrar), typeof(Passwords), typeof(Tokens), typeof(PasswordResets), typeof(SignInGuard),
         typeof(AccountStore), typeof(TokenStore), typeof(ResetCodeStore),
         typeof(Referee), typeof(Dealer), typeof(MatchReplies), typeof(MatchStore), typeof(HistoryStore), typeof(ReportStore),
         typeof(Shopkeeper), typeof(Orders), typeof(BuyerStore), typeof(OrderStore),

@@ -3,7 +3,7 @@ namespace Brimvault.Workbench.Soak;
 /// <summary>The time played, and the latest things that happened in it.</summary>
 internal sealed class Diary(bool isTraced)
 {
-    private const int KeptLines = 80;
+    private const int KeptLines = 400;
 
     private readonly Queue<string> _lines = [];
 

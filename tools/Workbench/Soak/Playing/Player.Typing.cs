@@ -32,8 +32,10 @@ internal sealed partial class Player
 
         foreach (var field in fields)
         {
-            Click(field.Point, $"{field.Name} and fill it in");
-            game.Post(new KeyPressed(EditKey.SelectAll), new TextTyped(RightTextFor(field)));
+            var text = RightTextFor(field);
+            var typed = field.Control is TextField { IsMasked: true } ? "and fill it in" : $"and type {text}";
+            Click(field.Point, $"{field.Name} {typed}");
+            game.Post(new KeyPressed(EditKey.SelectAll), new TextTyped(text));
         }
 
         Do("press Enter", new KeyPressed(EditKey.Enter));
