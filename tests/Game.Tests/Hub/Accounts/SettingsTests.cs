@@ -88,6 +88,7 @@ public sealed class SettingsTests
     [InlineData("garbled", false)]
     [InlineData("lost on every try", false)]
     [InlineData("garbled", true)] // and so is the question whether the account is still there
+    [InlineData("lost, and the retry failed on the way back", false)]
     public void A_deletion_whose_reply_did_not_come_through_starts_over_once_the_account_is_gone(string reply, bool isAskedInVain)
     {
         using var game = TestGame.AtMenu();
@@ -96,9 +97,19 @@ public sealed class SettingsTests
         game.Tap("Configurações");
 
         if (reply == "garbled")
+        {
             game.Network.Garble("users/me");
-        else
+        }
+        else if (reply == "lost on every try")
+        {
             game.Network.DropReply("users/me", times: 4);
+        }
+        else
+        {
+            game.Network.DropReply("users/me");
+            game.Network.Refuse("users/me", 502);
+        }
+
         if (isAskedInVain)
             game.Network.Refuse("users/me", 500);
         game.ConfirmDeletion("SIM");
