@@ -16,11 +16,11 @@ internal sealed class Confetti(bool keepsFalling) : Component
     private readonly Vector2[] _velocities = new Vector2[PieceCount];
     private float _age;
 
-    protected override void Awake()
-    {
-        for (var i = 0; i < PieceCount; i++)
-            Object.Add(Kit.Group().On(Colors[i % Colors.Length], 3).Sized(18 + i % 3 * 4, 32));
-    }
+    /// <summary>
+    /// Its pieces, built with the scene: made when the burst first shows, they would cost the frame that shows it.
+    /// </summary>
+    public static IEnumerable<SceneObject> Pieces() =>
+        Enumerable.Range(0, PieceCount).Select(i => Kit.Group().On(Colors[i % Colors.Length], 3).Sized(18 + i % 3 * 4, 32));
 
     protected override void OnEnable()
     {

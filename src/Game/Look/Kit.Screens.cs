@@ -61,5 +61,6 @@ internal static partial class Kit
                 .Track(angle => wheel.Rotation = angle, new(0, 0), new(1.6f, -360, Ease.Linear))));
 
     /// <summary>Confetti that bursts whenever the object is shown.</summary>
-    public static SceneObject Confetti(bool keepsFalling = false) => new SceneObject().With(new Confetti(keepsFalling)).Bleed();
+    public static SceneObject Confetti(bool keepsFalling = false) =>
+        new SceneObject().Add(Look.Confetti.Pieces()).With(new Confetti(keepsFalling)).Bleed();
 }

@@ -10,6 +10,12 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 {
     private const float LineHeight = 1.3f;
 
+    // What a new text is shaped, broken and set with: a countdown changes its text every second, a count-up every frame.
+    private readonly List<TextLine> _lines = [];
+    private readonly List<TextLine> _narrower = [];
+    private readonly List<TextLine> _measuredLines = [];
+    private readonly List<Glyph> _lineGlyphs = [];
+    private List<Glyph>? _spareGlyphs;
     private ShapedText? _shaped;
     private TextBlock? _block;
     private SKShader? _shader;
@@ -54,7 +60,8 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     protected internal override SKRect PaintBounds => Text.Length == 0 ? SKRect.Empty : Block.Bounds;
 
     private ShapedText Shaped =>
-        _shaped ??= new ShapedText(IsRich ? Markup.Parse(Text, Weight) : [new TextRun(Text, Weight)], Spacing / 100);
+        _shaped ??= new ShapedText(
+            IsRich ? Markup.Parse(Text, Weight) : [new TextRun(Text, Weight)], Spacing / 100, _spareGlyphs);
 
     private TextBlock Block => _block is not null && _setFor == Object.Size ? _block : Set();
 
@@ -66,7 +73,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     public float? MeasureHeight(float width)
     {
         if (_measured?.Width != width)
-            _measured = (width, (Wraps ? Shaped.BreakLines(width / Size, out _).Count : 1) * LineHeight * Size);
+            _measured = (width, (Wraps ? Shaped.BreakLines(width / Size, out _, _measuredLines).Count : 1) * LineHeight * Size);
 
         return _measured.Value.Height;
     }
@@ -85,8 +92,12 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     private void Restyle<T>(ref T target, T value)
     {
-        if (Change(ref target, value))
-            (_shaped, _measured, _setFor) = (null, null, new Vector2(float.NaN));
+        if (!Change(ref target, value))
+            return;
+
+        // The glyphs of the old text are copied into the block when it is set, so their list can take the new text.
+        _spareGlyphs = _shaped?.Glyphs ?? _spareGlyphs;
+        (_shaped, _measured, _setFor) = (null, null, new Vector2(float.NaN));
     }
 
     private void Discard()
@@ -98,20 +109,24 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     private TextBlock Set()
     {
-        Discard();
+        _block?.Clear();
+        _shader?.Dispose();
+        _shader = null;
         var room = _setFor = Object.Size;
         var (size, lines) = Fit(room);
         var shown = Math.Min(lines.Count, LinesThatFit(room.Y, size));
         var baseline = (room.Y - shown * LineHeight * size) * AlignY + (LineHeight + Typeface.CapHeight) * size / 2;
         var top = baseline - Typeface.CapHeight * size;
-        (_block, _isCut) = (new TextBlock(), false);
+        (_block, _isCut) = (_block ?? new TextBlock(), false);
         for (var i = 0; i < shown; i++, baseline += LineHeight * size)
         {
-            var glyphs = Shaped.Glyphs[lines[i].Start..lines[i].End];
+            var glyphs = _lineGlyphs;
+            glyphs.Clear();
+            glyphs.AddRange(CollectionsMarshal.AsSpan(Shaped.Glyphs)[lines[i].Start..lines[i].End]);
             if (lines[i].Width * size > room.X + 1 || (i == shown - 1 && shown < lines.Count))
                 EndInEllipsis(glyphs, room.X / size);
 
-            var left = (room.X - glyphs.Sum(glyph => glyph.Advance) * size) * AlignX;
+            var left = (room.X - Advance(glyphs) * size) * AlignX;
             _block.AddLine(CollectionsMarshal.AsSpan(glyphs), new SKPoint(left, baseline), size);
         }
 
@@ -124,9 +139,8 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     {
         for (var size = Size; ; size = Math.Max(MinSize, size - 2))
         {
-            var lines = Shaped.BreakLines(Wraps ? room.X / size : float.MaxValue, out var brokeAWord);
-            var fits = !brokeAWord && lines.Count <= LinesThatFit(room.Y, size)
-                && lines.Max(line => line.Width) * size <= room.X + 1;
+            var lines = Shaped.BreakLines(Wraps ? room.X / size : float.MaxValue, out var brokeAWord, _lines);
+            var fits = !brokeAWord && lines.Count <= LinesThatFit(room.Y, size) && Widest(lines) * size <= room.X + 1;
             if (fits || size <= MinSize)
                 return (size, AlignX == 0.5f && Wraps && fits ? Balance(lines, room.X / size) : lines);
         }
@@ -135,17 +149,38 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// <summary>Centred text looks best when its lines are about as long as one another.</summary>
     private List<TextLine> Balance(List<TextLine> lines, float widest)
     {
-        while (lines.Count > 1 && --widest > 1 && Shaped.BreakLines(widest, out var brokeAWord) is var narrower
+        // Two lists take turns: the lines that work so far, and the narrower ones being tried.
+        var spare = lines == _lines ? _narrower : _lines;
+        while (lines.Count > 1 && --widest > 1 && Shaped.BreakLines(widest, out var brokeAWord, spare) is var narrower
             && !brokeAWord && narrower.Count == lines.Count)
-            lines = narrower;
+            (lines, spare) = (narrower, lines);
 
         return lines;
+    }
+
+    private static float Widest(List<TextLine> lines)
+    {
+        var widest = float.MinValue;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+
+        return widest;
+    }
+
+    private static float Advance(List<Glyph> glyphs)
+    {
+        // Added up in doubles, as the sum it replaces did, so that no line moves by a rounding.
+        var sum = 0d;
+        foreach (var glyph in glyphs)
+            sum += glyph.Advance;
+
+        return (float)sum;
     }
 
     private void EndInEllipsis(List<Glyph> glyphs, float widest)
     {
         var ellipsis = new ShapedText([new TextRun("…", Weight)]).Glyphs[0];
-        for (var width = glyphs.Sum(glyph => glyph.Advance); glyphs.Count > 0 && width + ellipsis.Advance > widest;)
+        for (var width = Advance(glyphs); glyphs.Count > 0 && width + ellipsis.Advance > widest;)
         {
             width -= glyphs[^1].Advance;
             glyphs.RemoveAt(glyphs.Count - 1);

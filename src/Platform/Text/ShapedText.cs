@@ -9,8 +9,12 @@ internal sealed class ShapedText
     /// <summary>The side of an inline sprite, as a share of the type size.</summary>
     public const float SpriteSide = 1.1f;
 
-    public ShapedText(IEnumerable<TextRun> runs, float spacing = 0)
+    /// <param name="reused">A list of glyphs no longer needed, to be filled again, so that a text that changes often
+    /// does not build a new one every time.</param>
+    public ShapedText(IEnumerable<TextRun> runs, float spacing = 0, List<Glyph>? reused = null)
     {
+        reused?.Clear();
+        Glyphs = reused ?? [];
         var index = 0;
         foreach (var run in runs)
         {
@@ -25,10 +29,10 @@ internal sealed class ShapedText
         for (var i = 0; i < Glyphs.Count; i++)
             Glyphs[i] = Glyphs[i] with { Advance = Glyphs[i].Character is '\n' or '\r' ? 0 : Glyphs[i].Advance + spacing };
 
-        NaturalWidth = BreakLines(float.MaxValue, out _).Max(line => line.Width);
+        NaturalWidth = WidestLine();
     }
 
-    public List<Glyph> Glyphs { get; } = [];
+    public List<Glyph> Glyphs { get; }
 
     /// <summary>The width of its longest line when nothing wraps, in type sizes.</summary>
     public float NaturalWidth { get; }
@@ -37,9 +41,11 @@ internal sealed class ShapedText
     /// Breaks at line feeds and spaces, and inside a word only when that word is wider than a line. A one-letter word
     /// or an opening quote stays with the word after it unless the line has no other space to break at.
     /// </summary>
-    public List<TextLine> BreakLines(float widest, out bool brokeAWord)
+    /// <param name="into">The list to fill, emptied first; a new one when none is given.</param>
+    public List<TextLine> BreakLines(float widest, out bool brokeAWord, List<TextLine>? into = null)
     {
-        var lines = new List<TextLine>();
+        into?.Clear();
+        var lines = into ?? [];
         var (start, lastSpace, lastBreak, wordStart, width) = (0, -1, -1, 0, 0f);
         brokeAWord = false;
         for (var i = 0; i < Glyphs.Count; i++)
@@ -82,6 +88,21 @@ internal sealed class ShapedText
             width += Glyphs[i].Advance;
 
         return new TextLine(start, end, width);
+    }
+
+    /// <summary>The width of the longest line when breaking only at line feeds.</summary>
+    private float WidestLine()
+    {
+        var (widest, width) = (0f, 0f);
+        foreach (var glyph in Glyphs)
+        {
+            if (glyph.Character == '\n')
+                (widest, width) = (Math.Max(widest, width), 0);
+            else
+                width += glyph.Advance;
+        }
+
+        return Math.Max(widest, width);
     }
 
     /// <summary>

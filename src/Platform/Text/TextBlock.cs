@@ -1,11 +1,18 @@
 namespace Brimvault.Platform.Text;
 
-/// <summary>Lines of glyphs set at a size and a place, ready to draw.</summary>
+/// <summary>
+/// Lines of glyphs set at a size and a place, ready to draw. A label keeps one and sets it again when its text changes,
+/// so its buffers, builder and font outlive one text.
+/// </summary>
 internal sealed class TextBlock : IDisposable
 {
     private readonly List<(SKTextBlob Blob, SKColor? Color)> _blobs = [];
     private readonly List<(Sprite Sprite, SKRect Place)> _sprites = [];
     private readonly List<(string Id, SKRect Place)> _links = [];
+    private ushort[] _ids = [];
+    private SKPoint[] _places = [];
+    private SKTextBlobBuilder? _builder;
+    private (Weight Weight, float Size, SKFont Font)? _font;
 
     /// <summary>What the lines cover, accents and descenders included.</summary>
     public SKRect Bounds { get; private set; }
@@ -63,7 +70,25 @@ internal sealed class TextBlock : IDisposable
             painter.Canvas.DrawText(blob, 0, drop, painter.Fill(color));
     }
 
-    public void Dispose() => _blobs.ForEach(static entry => entry.Blob.Dispose());
+    /// <summary>Empties it, to be set again.</summary>
+    public void Clear()
+    {
+        foreach (var (blob, _) in _blobs)
+            blob.Dispose();
+
+        _blobs.Clear();
+        _sprites.Clear();
+        _links.Clear();
+        Bounds = SKRect.Empty;
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        _builder?.Dispose();
+        _font?.Font.Dispose();
+        (_builder, _font) = (null, null);
+    }
 
     private float AddSprite(Sprite sprite, float x, float baseline, float size)
     {
@@ -75,25 +100,37 @@ internal sealed class TextBlock : IDisposable
 
     private float AddGlyphs(ReadOnlySpan<Glyph> glyphs, float x, float baseline, float size)
     {
-        var ids = new List<ushort>();
-        var places = new List<SKPoint>();
+        if (_ids.Length < glyphs.Length)
+            (_ids, _places) = (new ushort[glyphs.Length * 2], new SKPoint[glyphs.Length * 2]);
+
+        var count = 0;
         foreach (var glyph in glyphs)
         {
             if (!char.IsControl(glyph.Character))
             {
-                ids.Add(glyph.Id);
-                places.Add(new SKPoint(x + glyph.Offset.X * size, baseline + glyph.Offset.Y * size));
+                _ids[count] = glyph.Id;
+                _places[count++] = new SKPoint(x + glyph.Offset.X * size, baseline + glyph.Offset.Y * size);
             }
 
             x += glyph.Advance * size;
         }
 
-        using var font = Typeface.Of(glyphs[0].Run.Weight).At(size);
-        using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([.. ids], font, [.. places]);
-        if (builder.Build() is { } blob)
+        _builder ??= new SKTextBlobBuilder();
+        _builder.AddPositionedRun(_ids.AsSpan(0, count), FontOf(glyphs[0].Run.Weight, size), _places.AsSpan(0, count));
+        if (_builder.Build() is { } blob)
             _blobs.Add((blob, glyphs[0].Run.Color));
 
         return x;
+    }
+
+    private SKFont FontOf(Weight weight, float size)
+    {
+        if (_font is not { } kept || kept.Weight != weight || kept.Size != size)
+        {
+            _font?.Font.Dispose();
+            _font = kept = (weight, size, Typeface.Of(weight).At(size));
+        }
+
+        return kept.Font;
     }
 }

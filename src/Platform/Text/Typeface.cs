@@ -22,6 +22,10 @@ internal sealed class Typeface
     /// <summary>Without ligatures a caret can stand between any two letters.</summary>
     private static readonly Feature[] Features = [Feature.Parse("-liga")];
 
+    // One for each thread that shapes, emptied between texts, since a countdown shapes anew every second.
+    [ThreadStatic]
+    private static HarfBuzzSharp.Buffer? _buffer;
+
     private readonly SKTypeface _drawn;
     private readonly Font _shaper;
     private readonly float _unitsPerEm;
@@ -49,7 +53,9 @@ internal sealed class Typeface
     /// <summary>Appends the glyphs of a run, with the kerning and the accent placement that the font has.</summary>
     public void Shape(TextRun run, int firstIndex, List<Glyph> glyphs)
     {
-        using var buffer = new HarfBuzzSharp.Buffer { Direction = Direction.LeftToRight, Script = Script.Latin };
+        var buffer = _buffer ??= new HarfBuzzSharp.Buffer();
+        buffer.ClearContents();
+        (buffer.Direction, buffer.Script) = (Direction.LeftToRight, Script.Latin);
         buffer.AddUtf16(run.Text);
         _shaper.Shape(buffer, Features);
         var infos = buffer.GetGlyphInfoSpan();

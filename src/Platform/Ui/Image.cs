@@ -4,6 +4,8 @@ namespace Brimvault.Platform.Ui;
 public class Image(Sprite? sprite = null) : Graphic
 {
     private (SKColor Color, SKColorFilter Filter)? _tint;
+    private (SKRect Target, float Amount, SKPath Path)? _sweep;
+    private SKPathBuilder? _sweepBuilder;
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
@@ -33,11 +35,26 @@ public class Image(Sprite? sprite = null) : Graphic
 
     private void ClipToSweep(SKCanvas canvas, SKRect target)
     {
-        using var sweep = new SKPathBuilder();
-        sweep.MoveTo(target.MidX, target.MidY);
-        sweep.ArcTo(SKRect.Inflate(target, target.Width, target.Height), -90, 360 * FillAmount, forceMoveTo: false);
-        using var path = sweep.Detach();
-        canvas.ClipPath(path, antialias: true);
+        // A clock that stands still clips to the same sweep frame after frame, and a running one reuses the builder.
+        if (_sweep?.Target != target || _sweep.Value.Amount != FillAmount)
+        {
+            _sweep?.Path.Dispose();
+            _sweepBuilder ??= new SKPathBuilder();
+            _sweepBuilder.Reset();
+            _sweepBuilder.MoveTo(target.MidX, target.MidY);
+            var around = SKRect.Inflate(target, target.Width, target.Height);
+            _sweepBuilder.ArcTo(around, -90, 360 * FillAmount, forceMoveTo: false);
+            _sweep = (target, FillAmount, _sweepBuilder.Snapshot());
+        }
+
+        canvas.ClipPath(_sweep.Value.Path, antialias: true);
+    }
+
+    protected override void OnDestroy()
+    {
+        _sweep?.Path.Dispose();
+        _sweepBuilder?.Dispose();
+        (_sweep, _sweepBuilder) = (null, null);
     }
 
     private SKColorFilter? Tint()

@@ -75,9 +75,10 @@ public static class Placement
             return self;
         }
 
-        private SceneObject Across(Extent extent) => self.Set(node => node.Horizontal = extent);
+        // A progress bar anchors itself anew every frame, so these capture nothing either.
+        private SceneObject Across(Extent extent) => self.Set(extent, static (node, to) => node.Horizontal = to);
 
-        private SceneObject Up(Extent extent) => self.Set(node => node.Vertical = extent);
+        private SceneObject Up(Extent extent) => self.Set(extent, static (node, to) => node.Vertical = to);
 
         private SceneObject Set(Action<SceneObject> change) => self.Set(change, static (node, change) => change(node));
 

@@ -22,6 +22,10 @@ internal sealed class UI_EndQuestionMillion(Button buttonClose, Button leaguetBu
 
     public Action? OnCloseCallback { get; set; }
 
+    // Built with the screen and shown when the leaf swings away, so that the gold costs that frame no allocation.
+    private SceneObject? _coins;
+    private SceneObject? _confetti;
+
     public static void Hide(string sceneName) => BaseController.Hide(sceneName);
 
     public void Initialize()
@@ -30,6 +34,8 @@ internal sealed class UI_EndQuestionMillion(Button buttonClose, Button leaguetBu
         leaguetButton.Clicked += LoadLeague;
         prizeUi.SetData(PrizesData.Million, isWrongAnswer: false);
         prizeUi.CountUp(PrizesData.Million, CountSeconds).Eased(Ease.InOutSine);
+        _coins = Stage.Parent!.Insert(0, CoinShower.Build(coins: 28, rounds: 4).Hidden());
+        _confetti = Object.Insert(Object.Children.Count, Kit.Confetti(keepsFalling: true).Hidden());
         StartRoutine(OpenVault());
     }
 
@@ -46,7 +52,7 @@ internal sealed class UI_EndQuestionMillion(Button buttonClose, Button leaguetBu
 
         Stage.ScaleTo(1, SwingSeconds).Eased(Ease.OutBack);
         Headline.ScaleTo(1, SwingSeconds).Eased(Ease.OutBack);
-        Stage.Parent!.Insert(0, CoinShower.Build(coins: 28, rounds: 4));
-        Object.Add(Kit.Confetti(keepsFalling: true));
+        _coins!.Active = true;
+        _confetti!.Active = true;
     }
 }
