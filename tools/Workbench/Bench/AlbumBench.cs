@@ -76,6 +76,9 @@ internal sealed class AlbumBench(Album album, TestOptions options, IPresenter ta
             }
             while (frames.Count < MostFrames && !game.Engine.IsChangingScenes && game.Scenes.SequenceEqual(scenes));
 
+            if (frames.Count == MostFrames && StaleCheck.StalePixels(game) is > 0 and var stale)
+                throw new InvalidOperationException($"'{shot}' was left with {stale} pixels that a fresh paint does not show.");
+
             throw new OperationCanceledException();
         }
     }
