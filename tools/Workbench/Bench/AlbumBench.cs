@@ -65,7 +65,7 @@ internal sealed class AlbumBench(Album album, TestOptions options, IPresenter ta
             if (shot != wanted)
                 return;
 
-            var scenes = game.Scenes;
+            var (scenes, covered, asked) = (game.Scenes, game.Engine.IsInBackground, game.Network.Requests.Count);
             FrameCost.Draw(game, target);
             frames = [];
             do
@@ -74,12 +74,18 @@ internal sealed class AlbumBench(Album album, TestOptions options, IPresenter ta
                 floor.TimeOneFrame();
                 game.Step();
             }
-            while (frames.Count < MostFrames && !game.Engine.IsChangingScenes && game.Scenes.SequenceEqual(scenes));
+            while (frames.Count < MostFrames && IsAsShot());
 
             if (frames.Count == MostFrames && StaleCheck.StalePixels(game) is > 0 and var stale)
                 throw new InvalidOperationException($"'{shot}' was left with {stale} pixels that a fresh paint does not show.");
 
             throw new OperationCanceledException();
+
+            // The shot is the screen as it stands. It has gone once another scene comes, an advertisement opens or
+            // closes over it, or the game asks the backend something, as when a question's clock runs out.
+            bool IsAsShot() =>
+                !game.Engine.IsChangingScenes && game.Scenes.SequenceEqual(scenes) &&
+                game.Engine.IsInBackground == covered && game.Network.Requests.Count == asked;
         }
     }
 }
