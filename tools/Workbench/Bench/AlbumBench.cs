@@ -79,6 +79,10 @@ internal sealed class AlbumBench(Album album, TestOptions options, IPresenter ta
             if (frames.Count == MostFrames && StaleCheck.StalePixels(game) is > 0 and var stale)
                 throw new InvalidOperationException($"'{shot}' was left with {stale} pixels that a fresh paint does not show.");
 
+            // The frame that took the shot away belongs to whatever came next.
+            if (frames.Count is > 1 and < MostFrames)
+                frames.RemoveAt(frames.Count - 1);
+
             throw new OperationCanceledException();
 
             // The shot is the screen as it stands. It has gone once another scene comes, an advertisement opens or
