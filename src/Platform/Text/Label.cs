@@ -15,8 +15,9 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private readonly List<TextLine> _narrower = [];
     private readonly List<TextLine> _measuredLines = [];
     private readonly List<Glyph> _lineGlyphs = [];
-    private List<Glyph>? _spareGlyphs;
+    private readonly TextRun[] _plain = new TextRun[1];
     private ShapedText? _shaped;
+    private bool _isShaped;
     private TextBlock? _block;
     private SKShader? _shader;
     private Vector2 _setFor;
@@ -59,9 +60,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     protected internal override SKRect PaintBounds => Text.Length == 0 ? SKRect.Empty : Block.Bounds;
 
-    private ShapedText Shaped =>
-        _shaped ??= new ShapedText(
-            IsRich ? Markup.Parse(Text, Weight) : [new TextRun(Text, Weight)], Spacing / 100, _spareGlyphs);
+    private ShapedText Shaped => _isShaped ? _shaped! : Shape();
 
     private TextBlock Block => _block is not null && _setFor == Object.Size ? _block : Set();
 
@@ -95,9 +94,25 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         if (!Change(ref target, value))
             return;
 
-        // The glyphs of the old text are copied into the block when it is set, so their list can take the new text.
-        _spareGlyphs = _shaped?.Glyphs ?? _spareGlyphs;
-        (_shaped, _measured, _setFor) = (null, null, new Vector2(float.NaN));
+        (_isShaped, _measured, _setFor) = (false, null, new Vector2(float.NaN));
+    }
+
+    /// <summary>
+    /// The glyphs of the old text are copied into the block when it is set, so the shaped text can take the new one.
+    /// </summary>
+    private ShapedText Shape()
+    {
+        if (!IsRich)
+            _plain[0] = new TextRun(Text, Weight);
+
+        IReadOnlyList<TextRun> runs = IsRich ? Markup.Parse(Text, Weight) : _plain;
+        if (_shaped is null)
+            _shaped = new ShapedText(runs, Spacing / 100);
+        else
+            _shaped.Shape(runs, Spacing / 100);
+
+        _isShaped = true;
+        return _shaped;
     }
 
     private void Discard()

@@ -9,15 +9,31 @@ internal sealed class ShapedText
     /// <summary>The side of an inline sprite, as a share of the type size.</summary>
     public const float SpriteSide = 1.1f;
 
-    /// <param name="reused">A list of glyphs no longer needed, to be filled again, so that a text that changes often
-    /// does not build a new one every time.</param>
-    public ShapedText(IEnumerable<TextRun> runs, float spacing = 0, List<Glyph>? reused = null)
+    public ShapedText(IReadOnlyList<TextRun> runs, float spacing = 0) => Shape(runs, spacing);
+
+    public List<Glyph> Glyphs { get; } = [];
+
+    /// <summary>The width of its longest line when nothing wraps, in type sizes.</summary>
+    public float NaturalWidth { get; private set; }
+
+    /// <summary>
+    /// Takes a new text in place of the last, so that a text that changes often does not build new lists every time.
+    /// </summary>
+    public void Shape(IReadOnlyList<TextRun> runs, float spacing = 0)
     {
-        reused?.Clear();
-        Glyphs = reused ?? [];
+        Glyphs.Clear();
+
+        // About one glyph a character, so the list is grown once and not doubled its way up.
+        // Counted by index, since an enumerator taken through the interface would be allocated.
+        var characters = 0;
+        for (var i = 0; i < runs.Count; i++)
+            characters += runs[i].Text.Length;
+
+        Glyphs.EnsureCapacity(characters);
         var index = 0;
-        foreach (var run in runs)
+        for (var i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             if (run.Sprite is not null)
                 Glyphs.Add(new Glyph(run, index, run.Text[0], 0, SpriteSide, default));
             else if (run.Text.Length > 0)
@@ -31,11 +47,6 @@ internal sealed class ShapedText
 
         NaturalWidth = WidestLine();
     }
-
-    public List<Glyph> Glyphs { get; }
-
-    /// <summary>The width of its longest line when nothing wraps, in type sizes.</summary>
-    public float NaturalWidth { get; }
 
     /// <summary>
     /// Breaks at line feeds and spaces, and inside a word only when that word is wider than a line. A one-letter word
