@@ -13,8 +13,9 @@ public sealed class ReusedLayoutTests : EngineTest
         Engine.Resize(540, 960);
         var ring = Sprite.Painted(
             "ring", new SKSize(10, 10), canvas => canvas.DrawCircle(5, 5, 5, new SKPaint { Color = SKColors.Lime }));
+        var gilded = new Gradient(SKColors.Gold, SKColors.Brown);
         var changed = Show(
-            Place(100, 100, 500, 200).With(new Label(before) { Size = 60 }, out var label),
+            Place(100, 100, 500, 200).With(new Label(before) { Size = 60, Gradient = gilded }, out var label),
             Place(100, 500, 300, 300).With(new Image(ring) { FillAmount = 0.3f }, out var image));
         using var reused = Drawn();
         (label.Text, image.FillAmount) = (after, 0.7f);
@@ -23,7 +24,7 @@ public sealed class ReusedLayoutTests : EngineTest
 
         changed.Destroy();
         Show(
-            Place(100, 100, 500, 200).With(new Label(after) { Size = 60 }),
+            Place(100, 100, 500, 200).With(new Label(after) { Size = 60, Gradient = gilded }),
             Place(100, 500, 300, 300).With(new Image(ring) { FillAmount = 0.7f }));
         using var fresh = Drawn();
 

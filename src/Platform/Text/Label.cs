@@ -20,6 +20,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private bool _isShaped;
     private TextBlock? _block;
     private SKShader? _shader;
+    private (float Top, float Bottom) _shadedBetween;
     private Vector2 _setFor;
     private (float Width, float Height)? _measured;
     private bool _isCut;
@@ -125,8 +126,6 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private TextBlock Set()
     {
         _block?.Clear();
-        _shader?.Dispose();
-        _shader = null;
         var room = _setFor = Object.Size;
         var (size, lines) = Fit(room);
         var shown = Math.Min(lines.Count, LinesThatFit(room.Y, size));
@@ -145,7 +144,14 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
             _block.AddLine(CollectionsMarshal.AsSpan(glyphs), new SKPoint(left, baseline), size);
         }
 
-        _shader = Gradient?.Between(top, baseline - LineHeight * size);
+        // A count-up keeps its lines where they were, and with them the gradient's heights.
+        var between = (Top: top, Bottom: baseline - LineHeight * size);
+        if (Gradient is not null && (_shader is null || _shadedBetween != between))
+        {
+            _shader?.Dispose();
+            (_shader, _shadedBetween) = (Gradient.Between(between.Top, between.Bottom), between);
+        }
+
         return _block;
     }
 

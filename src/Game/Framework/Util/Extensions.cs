@@ -13,10 +13,24 @@ internal static class Extensions
     /// <summary>As in "1D, 2H, 3M, 4S", cut to its last <paramref name="infos"/> units.</summary>
     public static string GetTimeBySeconds(this float secs, int infos, bool useZero = false)
     {
-        (float Count, char Letter)[] units =
-            [(secs / 86400, 'D'), (secs % 86400 / 3600, 'H'), (secs % 3600 / 60, 'M'), (secs % 60, 'S')];
-        var digits = useZero ? "00" : "0";
-        return string.Join(", ", units.TakeLast(infos).Select(unit => ((int)unit.Count).ToString(digits) + unit.Letter));
+        // Written into one buffer, since the league's countdown gives a new text every second.
+        ReadOnlySpan<float> counts = [secs / 86400, secs % 86400 / 3600, secs % 3600 / 60, secs % 60];
+        Span<char> text = stackalloc char[128];
+        var length = 0;
+        for (var unit = Math.Max(0, counts.Length - infos); unit < counts.Length; unit++)
+        {
+            if (length > 0)
+            {
+                ", ".CopyTo(text[length..]);
+                length += 2;
+            }
+
+            ((int)counts[unit]).TryFormat(text[length..], out var written, useZero ? "00" : "0");
+            length += written;
+            text[length++] = "DHMS"[unit];
+        }
+
+        return new string(text[..length]);
     }
 
     public static void LogColor(this string message, string color = "white") => Log.Info($"<color={color}>{message}</color>");
