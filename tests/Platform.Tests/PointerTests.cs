@@ -36,6 +36,25 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void In_the_background_only_what_stands_in_front_of_the_game_takes_a_click()
+    {
+        Catalogue["Overlay"] = () => new SceneObject();
+        Show(ButtonAt(0, "league").Capture(out Button button));
+        button.Clicked += () => SceneManager.Load("Overlay", LoadMode.OnTop);
+        var close = Engine.ShowSurface(ButtonAt(200, "close"));
+        var point = MiddleOf(button.Object);
+
+        Engine.Cover();
+        Send(new PointerPressed(point), new PointerReleased(point), new PointerPressed(point, 2), new PointerReleased(point));
+        Tap(close);
+        Engine.Uncover();
+        Step();
+
+        ShouldHaveTraced("close");
+        Assert.Null(SceneManager.Find("Overlay"));
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_its_hidden_rows_cannot_be_hit()
     {
         var rows = new SceneObject().Top(0, 1000).Add(ButtonAt(100, "shown"), ButtonAt(400, "hidden"));

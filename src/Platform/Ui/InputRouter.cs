@@ -49,6 +49,13 @@ public sealed class InputRouter
             Deliver(input);
     }
 
+    /// <summary>
+    /// What the pointer is over, if it may take input. In the background only what stands in front of the game does: its
+    /// loop stands still, so a scene that a click there asked for would wait, and a second click could ask again.
+    /// </summary>
+    private static SceneObject? Under(SKPoint point) =>
+        HitTest.At(point) is { } node && (!Engine.Current.IsInBackground || node.Root.Layer == Layer.StandIn) ? node : null;
+
     /// <summary>Follows what moved under a resting pointer, and takes the keyboard from a control that was covered.</summary>
     internal void Refresh()
     {
@@ -65,7 +72,7 @@ public sealed class InputRouter
     }
 
     private static Control? ControlAt(SKPoint point) =>
-        HitTest.At(point)?.FindAbove<Control>() is { IsUsable: true } control ? control : null;
+        Under(point)?.FindAbove<Control>() is { IsUsable: true } control ? control : null;
 
     private static IDraggable? DraggableAbove(SceneObject? node) =>
         node is null ? null
@@ -97,7 +104,7 @@ public sealed class InputRouter
         LetGo();
         _pointer = _pressPoint = _dragPoint = press.Point;
         WasPressed = true;
-        _dragged = DraggableAbove(HitTest.At(press.Point));
+        _dragged = DraggableAbove(Under(press.Point));
         _dragged?.OnDragPossible();
         var control = _pressed = ControlAt(press.Point);
         Focus(control);
@@ -165,7 +172,7 @@ public sealed class InputRouter
             return;
 
         var views = new List<ScrollView>();
-        for (var node = HitTest.At(wheel.Point); node is not null; node = node.Parent)
+        for (var node = Under(wheel.Point); node is not null; node = node.Parent)
         {
             if (node.Find<ScrollView>() is { IsRunning: true } view)
                 views.Add(view);

@@ -15,7 +15,9 @@ internal sealed partial class Renderer
 
     private readonly Underlay _underlay = new();
 
-    /// <summary>Forgets the picture once anything in it changes, and starts one below what has changed frame after frame.</summary>
+    /// <summary>
+    /// Forgets the picture once anything in it changes, and starts one below what has changed frame after frame.
+    /// </summary>
     private void FollowUnderlay(int lowestChanged)
     {
         if (lowestChanged < _underlay.Count || !_underlay.Shows(_items))

@@ -68,14 +68,23 @@ internal sealed class SettingsController(UI_Settings uiSettings) : BaseControlle
     {
         // The player must not go on to another account meanwhile: the reply would wipe that one's tokens.
         LoadingController.ShowLoad();
-        APIFactory.GetApi<Users>().DeleteMe(_ => SignOutWhileHere(), _ => AskWhetherDeleted());
+        APIFactory.GetApi<Users>().DeleteMe(
+            _ => SignOutWhileHere(),
+            error =>
+            {
+                if (error.IsRefusal)
+                    Failed();
+                else
+                    AskWhetherDeleted();
+            });
     }
 
     /// <summary>
-    /// A failure leaves it open whether the account is gone: an earlier attempt may have gone through, its reply lost on
-    /// the way. Kept tokens of a deleted account would be refused on every screen, so the backend is asked: a token that
-    /// it no longer knows means that the deletion went through. Without an answer to that either, the game starts over
-    /// by the connection road, whose launch finds out.
+    /// Short of the backend's own refusal, a failure leaves it open whether the account is gone: an earlier attempt may
+    /// have gone through, its reply lost on the way, and repeats of it are answered as it was. Kept tokens of a deleted
+    /// account would be refused on every screen, so the backend is asked: a token that it no longer knows means that the
+    /// deletion went through. Without an answer to that either, the game starts over by the connection road, whose launch
+    /// finds out.
     /// </summary>
     private void AskWhetherDeleted() => APIFactory.GetApi<Users>().Me(
         _ => Failed(),

@@ -82,6 +82,15 @@ public sealed class SettingsTests
         game.DismissNotice("Erro ao excluir conta!");
         game.ShouldHaveOnly("Settings");
         Assert.True(PlayerToken.PlayerHasToken() && App.Preferences.HasKey("PK_v3"));
+
+        // A new password chosen elsewhere signed this device out: the account stays, and so does the way to sign in.
+        var kept = game.PlayerId;
+        game.Sql("DELETE FROM access_tokens WHERE player_id = @kept", new { kept });
+        game.ConfirmDeletion("SIM");
+        game.DismissNotice("Erro ao excluir conta!");
+        game.ShouldHaveOnly("Settings");
+        Assert.Equal(kept, game.PlayerId);
+        Assert.Equal(1, game.Sql("SELECT count(*) FROM accounts WHERE id = @kept", new { kept }));
     }
 
     [Fact]
