@@ -15,7 +15,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private readonly List<TextLine> _narrower = [];
     private readonly List<TextLine> _measuredLines = [];
     private readonly List<Glyph> _lineGlyphs = [];
-    private readonly TextRun[] _plain = new TextRun[1];
+    private TextRun? _plainStyle;
     private ShapedText? _shaped;
     private bool _isShaped;
     private TextBlock? _block;
@@ -103,14 +103,16 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// </summary>
     private ShapedText Shape()
     {
-        if (!IsRich)
-            _plain[0] = new TextRun(Text, Weight);
-
-        IReadOnlyList<TextRun> runs = IsRich ? Markup.Parse(Text, Weight) : _plain;
-        if (_shaped is null)
-            _shaped = new ShapedText(runs, Spacing / 100);
+        _shaped ??= new ShapedText([]);
+        if (IsRich)
+        {
+            _shaped.Shape(Markup.Parse(Text, Weight), Spacing / 100);
+        }
         else
-            _shaped.Shape(runs, Spacing / 100);
+        {
+            _plainStyle = _plainStyle?.Weight == Weight ? _plainStyle : new TextRun("", Weight);
+            _shaped.Shape(Text, _plainStyle, Spacing / 100);
+        }
 
         _isShaped = true;
         return _shaped;

@@ -21,15 +21,12 @@ internal sealed class ShapedText
     /// </summary>
     public void Shape(IReadOnlyList<TextRun> runs, float spacing = 0)
     {
-        Glyphs.Clear();
-
-        // About one glyph a character, so the list is grown once and not doubled its way up.
         // Counted by index, since an enumerator taken through the interface would be allocated.
         var characters = 0;
         for (var i = 0; i < runs.Count; i++)
             characters += runs[i].Text.Length;
 
-        Glyphs.EnsureCapacity(characters);
+        Begin(characters);
         var index = 0;
         for (var i = 0; i < runs.Count; i++)
         {
@@ -37,11 +34,34 @@ internal sealed class ShapedText
             if (run.Sprite is not null)
                 Glyphs.Add(new Glyph(run, index, run.Text[0], 0, SpriteSide, default));
             else if (run.Text.Length > 0)
-                Typeface.Of(run.Weight).Shape(run, index, Glyphs);
+                Typeface.Of(run.Weight).Shape(run.Text, run, index, Glyphs);
 
             index += run.Text.Length;
         }
 
+        End(spacing);
+    }
+
+    /// <summary>As <see cref="Shape(IReadOnlyList{TextRun}, float)"/> for one plain text, set in the style of a run whose
+    /// own text is not read, so that a count-up needs no new run for each number.</summary>
+    public void Shape(string text, TextRun style, float spacing = 0)
+    {
+        Begin(text.Length);
+        if (text.Length > 0)
+            Typeface.Of(style.Weight).Shape(text, style, 0, Glyphs);
+
+        End(spacing);
+    }
+
+    /// <summary>About one glyph a character, so the list is grown once and not doubled its way up.</summary>
+    private void Begin(int characters)
+    {
+        Glyphs.Clear();
+        Glyphs.EnsureCapacity(characters);
+    }
+
+    private void End(float spacing)
+    {
         for (var i = 0; i < Glyphs.Count; i++)
             Glyphs[i] = Glyphs[i] with { Advance = Glyphs[i].Character is '\n' or '\r' ? 0 : Glyphs[i].Advance + spacing };
 

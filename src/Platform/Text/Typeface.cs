@@ -50,13 +50,15 @@ internal sealed class Typeface
         Edging = SKFontEdging.Antialias,
     };
 
-    /// <summary>Appends the glyphs of a run, with the kerning and the accent placement that the font has.</summary>
-    public void Shape(TextRun run, int firstIndex, List<Glyph> glyphs)
+    /// <summary>
+    /// Appends the glyphs of a text, with the kerning and the accent placement that the font has, in the style of a run.
+    /// </summary>
+    public void Shape(string text, TextRun run, int firstIndex, List<Glyph> glyphs)
     {
         var buffer = _buffer ??= new HarfBuzzSharp.Buffer();
         buffer.ClearContents();
         (buffer.Direction, buffer.Script) = (Direction.LeftToRight, Script.Latin);
-        buffer.AddUtf16(run.Text);
+        buffer.AddUtf16(text);
         _shaper.Shape(buffer, Features);
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
@@ -65,7 +67,7 @@ internal sealed class Typeface
             var (index, at) = ((int)infos[i].Cluster, positions[i]);
             var offset = new Vector2(at.XOffset, -at.YOffset) / _unitsPerEm;
             var glyph = (ushort)infos[i].Codepoint;
-            glyphs.Add(new Glyph(run, firstIndex + index, run.Text[index], glyph, at.XAdvance / _unitsPerEm, offset));
+            glyphs.Add(new Glyph(run, firstIndex + index, text[index], glyph, at.XAdvance / _unitsPerEm, offset));
         }
     }
 }
