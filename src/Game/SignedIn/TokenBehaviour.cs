@@ -54,6 +54,6 @@ internal sealed class TokenBehaviour(Action<ErrorProxy> onError)
     private void GiveUp(ErrorProxy error)
     {
         PlayerToken.Authorize(PlayerToken.GetToken()?.token ?? "");
-        onError(new ErrorProxy { statusCode = StatusCode.Unknown, message = error.message, HttpStatus = error.HttpStatus });
+        onError(error.AsOutage());
     }
 }

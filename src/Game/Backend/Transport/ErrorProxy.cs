@@ -23,6 +23,9 @@ internal class ErrorProxy
         HttpStatus is >= 400 and < 500 and not ((int)StatusCode.RequestTimeout or (int)StatusCode.TooManyRequest)
         && (int)statusCode == HttpStatus;
 
+    /// <summary>The same failure shown as the connection's: its box starts the game over, whose launch tries again.</summary>
+    public ErrorProxy AsOutage() => new() { statusCode = StatusCode.Unknown, message = message, HttpStatus = HttpStatus };
+
     /// <summary>A success that lacks the record its caller needs counts as a reply that could not be read.</summary>
     public static ErrorProxy EmptyReply() => new() { statusCode = StatusCode.Unknown, message = "A resposta veio vazia." };
 }

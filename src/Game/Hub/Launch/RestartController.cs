@@ -31,6 +31,6 @@ internal sealed class RestartController : BaseController
     private void OnError(ErrorProxy error)
     {
         if (!IsDestroyed)
-            GenericModalController.ShowError(error, () => Show(LoginController.SCENE_NAME));
+            GenericModalController.ShowError(error.IsRefusal ? error : error.AsOutage(), () => Show(LoginController.SCENE_NAME));
     }
 }

@@ -102,10 +102,11 @@ internal sealed partial class MenuController(UI_Menu uiMenu) : BaseDataControlle
             Finish();
     }
 
+    /// <summary>Only the backend's word on the player leads to "Login": a guest there has no way back from an outage.</summary>
     private void OnRankingError(ErrorProxy error)
     {
         if (!IsDestroyed)
-            GenericModalController.ShowError(error, () => Show(LoginController.SCENE_NAME));
+            GenericModalController.ShowError(error.IsRefusal ? error : error.AsOutage(), () => Show(LoginController.SCENE_NAME));
     }
 
     private void OnBuyer(BuyerProxy? buyer)

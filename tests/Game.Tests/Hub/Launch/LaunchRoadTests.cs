@@ -124,7 +124,7 @@ public sealed class LaunchRoadTests
     public void A_restart_that_could_not_load_the_player_leaves_the_way_back_to_the_menu()
     {
         using var game = TestGame.AtMenu();
-        game.Network.Refuse("users/me", 500);
+        game.Network.Refuse("users/me", 403);
         BaseController.Show(RestartController.SCENE_NAME);
         game.Tap("OK");
         game.Tap("Criar conta");
@@ -149,12 +149,12 @@ public sealed class LaunchRoadTests
         game.Play(7);
         game.Network.Refuse("ranking/weekly", 500);
         game.Tap("Voltar");
-        game.ShouldShow("GenericModal", "Pedido recusado.");
+        game.ShouldShow("GenericModal", ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError]);
         game.ShouldShow("GenericModal", "Recibo recusado.");
 
         game.Tap("OK");
 
-        game.ShouldShow("Login");
+        game.ShouldBeAtMenu();
     }
 
     [Theory]
@@ -256,10 +256,10 @@ public sealed class LaunchRoadTests
     }
 
     [Fact]
-    public void A_restart_that_meets_a_backend_error_keeps_the_tokens_and_offers_the_login()
+    public void A_restart_that_the_backend_refuses_keeps_the_tokens_and_offers_the_login()
     {
         using var game = TestGame.AtMenu();
-        game.Network.Refuse("users/me", 503);
+        game.Network.Refuse("users/me", 403);
         BaseController.Show("Restart");
 
         game.Tap("OK");

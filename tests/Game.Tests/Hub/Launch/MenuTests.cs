@@ -1,5 +1,6 @@
 using Brimvault.Framework.Data;
 using Brimvault.Framework.Screens;
+using Brimvault.Framework.Screens.Modals;
 using Brimvault.Harness;
 using Brimvault.Hub.Menu;
 using Brimvault.Match;
@@ -89,6 +90,27 @@ public sealed class MenuTests
         // The reply for the menu that has gone leaves the screen alone.
         game.Network.Release();
         Assert.False(game.TryPlayUntil(() => game.Scenes.Count > 1, seconds: 1));
+    }
+
+    [Theory]
+    [InlineData("Menu", 500)]
+    [InlineData("Menu", 404)] // in the body of a reply whose own status is 503
+    [InlineData("Restart", 500)]
+    public void An_outage_under_the_player_starts_over_and_strands_no_guest_at_the_login(string screen, int status)
+    {
+        using var game = TestGame.AtMenu();
+        var guest = game.PlayerId;
+        if (status == 404)
+            game.Network.Answer("ranking/weekly", """{"statusCode":404,"message":"Não encontrado."}""", status: 503);
+        else
+            game.Network.Refuse("ranking/weekly", status);
+
+        BaseController.Show(screen);
+        game.ShouldShow("GenericModal", ErrorMessages.ERROR_TO_MESSAGE[PossibleErrors.ConnectionError]);
+        game.Tap("OK");
+
+        game.ShouldBeAtMenu();
+        Assert.Equal(guest, game.PlayerId);
     }
 
     [Fact]
