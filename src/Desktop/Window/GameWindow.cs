@@ -33,6 +33,7 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
     {
         var place = WindowPlace.ToOpen(WindowPlace.Read(dataFolder), Smallest);
         var wanted = Environment.GetEnvironmentVariable("BRIMVAULT_Renderer");
+        GlPresenter.AskForBackBuffer();
         var window = wanted == "gl" || (wanted != "cpu" && MayHaveGraphicsCard())
             ? Create(place, SDL_WindowFlags.SDL_WINDOW_OPENGL)
             : null;
