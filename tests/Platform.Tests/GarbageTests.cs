@@ -2,9 +2,9 @@ namespace Brimvault.Platform.Tests;
 
 /// <summary>
 /// Text that counts up, or that fades into view during a clip, leaves nothing for the collector on the frames that show
-/// it, however long the clip runs.
+/// it, however long the clip runs; a picture that zooms leaves little for each new size.
 /// </summary>
-public sealed class TextGarbageTests : EngineTest
+public sealed class GarbageTests : EngineTest
 {
     [Theory]
     [InlineData(false, false)]
@@ -53,6 +53,26 @@ public sealed class TextGarbageTests : EngineTest
         var bounds = label.PaintBounds;
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(bounds.IsEmpty);
+    }
+
+    [Fact]
+    public void A_picture_that_zooms_through_new_sizes_makes_little_garbage_for_each()
+    {
+        var coin = Sprite.Painted("coin", new SKSize(10, 10), canvas => canvas.DrawCircle(5, 5, 5, new SKPaint()));
+        using var window = SKSurface.Create(new SKImageInfo(400, 400));
+        using var paint = new SKPaint();
+        coin.Draw(window.Canvas, SKRect.Create(10, 10), paint, 1);
+
+        var allocated = 0L;
+        for (var side = 20; side < 120; side += 10)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            coin.Draw(window.Canvas, SKRect.Create(side, side), paint, 1);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // A raster costs its few wrappers, and no more: a kilobyte or two more would be a table made for each.
+        Assert.InRange(allocated / 10, 0, 600);
     }
 
     /// <summary>Paints what changed, and says how many bytes that took.</summary>
