@@ -56,6 +56,22 @@ public sealed class GarbageTests : EngineTest
     }
 
     [Fact]
+    public void A_title_in_a_hidden_card_is_shaped_while_the_scene_is_built()
+    {
+        var label = new Label("PREPARANDO O PALCO") { Size = 70, Gradient = new Gradient(SKColors.Gold, SKColors.Brown) };
+        var card = Place(100, 100, 800, 300).With(label);
+        card.Active = false;
+        Show(card);
+        Step(3);
+
+        // What the card's first frame in view asks of the title: all but its lines and its gradient is ready.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        card.Active = true;
+        Step();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 400);
+    }
+
+    [Fact]
     public void A_picture_that_zooms_through_new_sizes_makes_little_garbage_for_each()
     {
         var coin = Sprite.Painted("coin", new SKSize(10, 10), canvas => canvas.DrawCircle(5, 5, 5, new SKPaint()));

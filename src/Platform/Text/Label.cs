@@ -24,6 +24,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private Vector2 _setFor;
     private (float Width, float Height)? _measured;
     private bool _isCut;
+    private bool _wasSet;
 
     public string Text { get; set => Restyle(ref field, value ?? ""); } = text;
 
@@ -63,7 +64,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     private ShapedText Shaped => _isShaped ? _shaped! : Shape();
 
-    private TextBlock Block => _block is not null && _setFor == Object.Size ? _block : Set();
+    private TextBlock Block => _wasSet && _setFor == Object.Size ? _block! : Set();
 
     /// <summary>The id of the link at a point of the window.</summary>
     public string? LinkAt(SKPoint screenPoint) => Block.LinkAt(Object.FromScreen(screenPoint));
@@ -87,12 +88,26 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     }
 
     /// <summary>
+    /// Shapes the text and readies what sets it as soon as it is put on its object, while the scene is being built, so
+    /// that a title in a card that is shown later costs little when the card comes.
+    /// </summary>
+    protected override void OnAdded()
+    {
+        if (Text.Length == 0)
+            return;
+
+        (_block ??= new TextBlock()).Reserve(Shaped.Glyphs.Count, Weight, Size);
+        _lines.EnsureCapacity(4);
+        _measuredLines.EnsureCapacity(4);
+    }
+
+    /// <summary>
     /// Lays the text out in the frame in which it arrives, once it has a size, so that it costs nothing more when it comes
     /// into view, as a title does that fades in during a clip.
     /// </summary>
     protected override void LateUpdate()
     {
-        if (_block is null && Text.Length > 0 && Object.Size is { X: > 0, Y: > 0 })
+        if (!_wasSet && Text.Length > 0 && Object.Size is { X: > 0, Y: > 0 })
             _ = Block;
     }
 
@@ -132,12 +147,13 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     {
         _block?.Dispose();
         _shader?.Dispose();
-        (_block, _shader) = (null, null);
+        (_block, _shader, _wasSet) = (null, null, false);
     }
 
     private TextBlock Set()
     {
         _block?.Clear();
+        _wasSet = true;
         var room = _setFor = Object.Size;
         var (size, lines) = Fit(room);
         var shown = Math.Min(lines.Count, LinesThatFit(room.Y, size));

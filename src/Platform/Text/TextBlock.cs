@@ -70,6 +70,17 @@ internal sealed class TextBlock : IDisposable
             NativeText.Draw(painter.Canvas, blob, 0, drop, painter.Fill(color));
     }
 
+    /// <summary>Makes room for a text of this many glyphs, and the builder and font to set it, before it is first set.</summary>
+    public void Reserve(int glyphs, Weight weight, float size)
+    {
+        if (_ids.Length < glyphs)
+            (_ids, _places) = (new ushort[glyphs], new SKPoint[glyphs]);
+
+        _blobs.EnsureCapacity(4);
+        _builder ??= new SKTextBlobBuilder();
+        FontOf(weight, size);
+    }
+
     /// <summary>Empties it, to be set again.</summary>
     public void Clear()
     {
