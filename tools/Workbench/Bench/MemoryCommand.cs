@@ -27,6 +27,8 @@ internal static class MemoryCommand
 
     private static void Play(int matches, int every)
     {
+        // As the executable does during its opening clip, so that all the art is held as it is there.
+        ArtLibrary.Preload();
         var options = new TestOptions { RunFrame = game => FrameCost.Draw(game) };
         using var game = TestGame.AtMenu(options);
         var held = new List<MemoryHeld> { MemoryHeld.Now(game, 0) };
