@@ -112,6 +112,13 @@ internal sealed class TestNetwork(TimeProvider time, HttpMessageHandler? inner =
         Release(pathFragment ?? "");
     }
 
+    /// <summary>Forgets the attempts recorded so far, for a long run that would otherwise keep every one of them.</summary>
+    public void ForgetRequests()
+    {
+        lock (_gate)
+            _requests.Clear();
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var sent = await SentRequest.From(request);

@@ -73,6 +73,8 @@ public abstract class Component
         Object.Forget(this);
     }
 
+    internal void Added() => OnAdded();
+
     internal void Wake()
     {
         if (_isAwake || IsDestroyed || !Object.IsLive)
@@ -122,6 +124,12 @@ public abstract class Component
             Log.Exception(exception);
         }
     }
+
+    /// <summary>
+    /// Once, when it is put on its object, which may not be live yet and may stay hidden for a while: for work that needs
+    /// nothing but the component's own settings.
+    /// </summary>
+    protected virtual void OnAdded() { }
 
     /// <summary>Once, when the object first becomes live, before any component that woke with it is enabled.</summary>
     protected virtual void Awake() { }

@@ -82,6 +82,7 @@ public sealed partial class SceneObject(string name = "")
     {
         component.Object = this;
         Components.Add(component);
+        component.Added();
         component.Wake();
         component.Refresh();
         return this;

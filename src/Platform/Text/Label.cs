@@ -14,7 +14,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private readonly List<TextLine> _lines = [];
     private readonly List<TextLine> _narrower = [];
     private readonly List<TextLine> _measuredLines = [];
-    private readonly List<Glyph> _lineGlyphs = [];
+    private readonly List<Glyph> _cutLine = [];
     private TextRun? _plainStyle;
     private ShapedText? _shaped;
     private bool _isShaped;
@@ -24,6 +24,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private Vector2 _setFor;
     private (float Width, float Height)? _measured;
     private bool _isCut;
+    private bool _wasSet;
 
     public string Text { get; set => Restyle(ref field, value ?? ""); } = text;
 
@@ -63,7 +64,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     private ShapedText Shaped => _isShaped ? _shaped! : Shape();
 
-    private TextBlock Block => _block is not null && _setFor == Object.Size ? _block : Set();
+    private TextBlock Block => _wasSet && _setFor == Object.Size ? _block! : Set();
 
     /// <summary>The id of the link at a point of the window.</summary>
     public string? LinkAt(SKPoint screenPoint) => Block.LinkAt(Object.FromScreen(screenPoint));
@@ -84,6 +85,30 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
             Block.DrawShadow(painter, shadow.WithAlpha(Color.Alpha), Size * 0.06f);
 
         Block.Draw(painter, Color, _shader);
+    }
+
+    /// <summary>
+    /// Shapes the text and readies what sets it as soon as it is put on its object, while the scene is being built, so
+    /// that a title in a card that is shown later costs little when the card comes.
+    /// </summary>
+    protected override void OnAdded()
+    {
+        if (Text.Length == 0)
+            return;
+
+        (_block ??= new TextBlock()).Reserve(Shaped.Glyphs.Count, Weight, Size);
+        _lines.EnsureCapacity(4);
+        _measuredLines.EnsureCapacity(4);
+    }
+
+    /// <summary>
+    /// Lays the text out in the frame in which it arrives, once it has a size, so that it costs nothing more when it comes
+    /// into view, as a title does that fades in during a clip.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (!_wasSet && Text.Length > 0 && Object.Size is { X: > 0, Y: > 0 })
+            _ = Block;
     }
 
     protected override void OnDestroy() => Discard();
@@ -122,12 +147,13 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     {
         _block?.Dispose();
         _shader?.Dispose();
-        (_block, _shader) = (null, null);
+        (_block, _shader, _wasSet) = (null, null, false);
     }
 
     private TextBlock Set()
     {
         _block?.Clear();
+        _wasSet = true;
         var room = _setFor = Object.Size;
         var (size, lines) = Fit(room);
         var shown = Math.Min(lines.Count, LinesThatFit(room.Y, size));
@@ -136,14 +162,13 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         (_block, _isCut) = (_block ?? new TextBlock(), false);
         for (var i = 0; i < shown; i++, baseline += LineHeight * size)
         {
-            var glyphs = _lineGlyphs;
-            glyphs.Clear();
-            glyphs.AddRange(CollectionsMarshal.AsSpan(Shaped.Glyphs)[lines[i].Start..lines[i].End]);
+            // A line is set from the shaped glyphs as they stand, and copied only to be cut short.
+            var glyphs = (ReadOnlySpan<Glyph>)CollectionsMarshal.AsSpan(Shaped.Glyphs)[lines[i].Start..lines[i].End];
             if (lines[i].Width * size > room.X + 1 || (i == shown - 1 && shown < lines.Count))
-                EndInEllipsis(glyphs, room.X / size);
+                glyphs = EndInEllipsis(glyphs, room.X / size);
 
             var left = (room.X - Advance(glyphs) * size) * AlignX;
-            _block.AddLine(CollectionsMarshal.AsSpan(glyphs), new SKPoint(left, baseline), size);
+            _block.AddLine(glyphs, new SKPoint(left, baseline), size);
         }
 
         // A count-up keeps its lines where they were, and with them the gradient's heights.
@@ -190,7 +215,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         return widest;
     }
 
-    private static float Advance(List<Glyph> glyphs)
+    private static float Advance(ReadOnlySpan<Glyph> glyphs)
     {
         // Added up in doubles, as the sum it replaces did, so that no line moves by a rounding.
         var sum = 0d;
@@ -200,10 +225,13 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         return (float)sum;
     }
 
-    private void EndInEllipsis(List<Glyph> glyphs, float widest)
+    private ReadOnlySpan<Glyph> EndInEllipsis(ReadOnlySpan<Glyph> line, float widest)
     {
+        var glyphs = _cutLine;
+        glyphs.Clear();
+        glyphs.AddRange(line);
         var ellipsis = new ShapedText([new TextRun("…", Weight)]).Glyphs[0];
-        for (var width = Advance(glyphs); glyphs.Count > 0 && width + ellipsis.Advance > widest;)
+        for (var width = Advance(line); glyphs.Count > 0 && width + ellipsis.Advance > widest;)
         {
             width -= glyphs[^1].Advance;
             glyphs.RemoveAt(glyphs.Count - 1);
@@ -211,5 +239,6 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
         glyphs.Add(ellipsis);
         _isCut = true;
+        return CollectionsMarshal.AsSpan(glyphs);
     }
 }

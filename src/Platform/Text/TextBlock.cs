@@ -6,7 +6,7 @@ namespace Brimvault.Platform.Text;
 /// </summary>
 internal sealed class TextBlock : IDisposable
 {
-    private readonly List<(SKTextBlob Blob, SKColor? Color)> _blobs = [];
+    private readonly List<(nint Blob, SKColor? Color)> _blobs = [];
     private readonly List<(Sprite Sprite, SKRect Place)> _sprites = [];
     private readonly List<(string Id, SKRect Place)> _links = [];
     private ushort[] _ids = [];
@@ -57,7 +57,7 @@ internal sealed class TextBlock : IDisposable
         {
             var paint = painter.Fill(own?.WithAlpha(color.Alpha) ?? color);
             paint.Shader = shader;
-            painter.Canvas.DrawText(blob, 0, 0, paint);
+            NativeText.Draw(painter.Canvas, blob, 0, 0, paint);
         }
 
         foreach (var (sprite, place) in _sprites)
@@ -67,14 +67,25 @@ internal sealed class TextBlock : IDisposable
     public void DrawShadow(in Painter painter, SKColor color, float drop)
     {
         foreach (var (blob, _) in _blobs)
-            painter.Canvas.DrawText(blob, 0, drop, painter.Fill(color));
+            NativeText.Draw(painter.Canvas, blob, 0, drop, painter.Fill(color));
+    }
+
+    /// <summary>Makes room for a text of this many glyphs, and the builder and font to set it, before it is first set.</summary>
+    public void Reserve(int glyphs, Weight weight, float size)
+    {
+        if (_ids.Length < glyphs)
+            (_ids, _places) = (new ushort[glyphs], new SKPoint[glyphs]);
+
+        _blobs.EnsureCapacity(4);
+        _builder ??= new SKTextBlobBuilder();
+        FontOf(weight, size);
     }
 
     /// <summary>Empties it, to be set again.</summary>
     public void Clear()
     {
         foreach (var (blob, _) in _blobs)
-            blob.Dispose();
+            NativeText.Free(blob);
 
         _blobs.Clear();
         _sprites.Clear();
@@ -100,8 +111,12 @@ internal sealed class TextBlock : IDisposable
 
     private float AddGlyphs(ReadOnlySpan<Glyph> glyphs, float x, float baseline, float size)
     {
+        // Room for this run at first, and twice as much each time a longer one comes, as a count-up's does.
         if (_ids.Length < glyphs.Length)
-            (_ids, _places) = (new ushort[glyphs.Length * 2], new SKPoint[glyphs.Length * 2]);
+        {
+            var room = Math.Max(glyphs.Length, _ids.Length * 2);
+            (_ids, _places) = (new ushort[room], new SKPoint[room]);
+        }
 
         var count = 0;
         foreach (var glyph in glyphs)
@@ -117,7 +132,7 @@ internal sealed class TextBlock : IDisposable
 
         _builder ??= new SKTextBlobBuilder();
         _builder.AddPositionedRun(_ids.AsSpan(0, count), FontOf(glyphs[0].Run.Weight, size), _places.AsSpan(0, count));
-        if (_builder.Build() is { } blob)
+        if (NativeText.Build(_builder) is var blob and not 0)
             _blobs.Add((blob, glyphs[0].Run.Color));
 
         return x;

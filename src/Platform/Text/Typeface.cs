@@ -59,7 +59,7 @@ internal sealed class Typeface
         buffer.ClearContents();
         (buffer.Direction, buffer.Script) = (Direction.LeftToRight, Script.Latin);
         buffer.AddUtf16(text);
-        _shaper.Shape(buffer, Features);
+        NativeText.Shape(_shaper, buffer, Features);
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
         for (var i = 0; i < infos.Length; i++)

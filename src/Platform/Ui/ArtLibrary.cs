@@ -83,10 +83,13 @@ public static class ArtLibrary
         var box = ((string)drawing.Attribute("viewBox")!).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(float.Parse).ToArray();
         var bounds = SKRect.Create(box[0], box[1], box[2], box[3]);
-        var size = svg.Picture!.CullRect;
+        var picture = svg.Picture!;
+        var size = picture.CullRect;
         var toDrawing =
             SKMatrix.CreateScaleTranslation(bounds.Width / size.Width, bounds.Height / size.Height, bounds.Left, bounds.Top);
-        return new Artwork(bounds, canvas => canvas.DrawPicture(svg.Picture, toDrawing));
+
+        // Only the picture is kept: the parsed document that it was drawn from is many times its size.
+        return new Artwork(bounds, canvas => canvas.DrawPicture(picture, toDrawing));
     }
 
     /// <summary>Narrows the bounds to what is painted, found on a small raster so that strokes and clips count.</summary>

@@ -113,12 +113,22 @@ public sealed class Sprite
 /// <summary>What a sprite shows, at no size in particular.</summary>
 internal sealed record Artwork(SKRect Bounds, Action<SKCanvas> Paint)
 {
+    /// <summary>
+    /// Paints it on pixels of its own, through a canvas made for them: a surface's canvas costs the surface a table of
+    /// what it owns, a kilobyte for every raster, and a coin that zooms through new sizes makes a raster for each.
+    /// </summary>
     public SKImage Rasterise(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Bounds.Width, height / Bounds.Height);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        Paint(surface.Canvas);
-        return surface.Snapshot();
+        using var pixels = new SKBitmap(new SKImageInfo(width, height));
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+            canvas.Translate(-Bounds.Left, -Bounds.Top);
+            Paint(canvas);
+        }
+
+        // Left alone from here on, so that the picture shares the pixels rather than copying them.
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 }

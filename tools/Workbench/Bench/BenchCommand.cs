@@ -76,7 +76,7 @@ internal static class BenchCommand
             Console.WriteLine($"{shot,-32}{cost.MedianMs,10:F2}{cost.P99Ms,10:F2}{cost.BytesPerFrame,10}{cost.OpeningMs,12:F1}");
         }
 
-        var run = new BenchRun(renderer, size.Width, size.Height, floor.MedianMs, screens);
+        var run = new BenchRun(renderer, size.Width, size.Height, floor.MedianMs(), screens);
         Console.WriteLine($"{"The floor",-32}{run.FloorMs,10:F2}");
         Console.WriteLine(run.Summary());
         return run;

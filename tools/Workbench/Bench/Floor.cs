@@ -12,6 +12,9 @@ internal sealed class Floor : IDisposable
 {
     private const int Buttons = 10;
 
+    /// <summary>How many frames the floor takes on its own when no screen was timed beside it.</summary>
+    private const int Alone = 300;
+
     /// <summary>The width of the window that the buttons are laid out for. A larger one shows them larger.</summary>
     private const float LaidOutWidth = 540;
 
@@ -46,7 +49,20 @@ internal sealed class Floor : IDisposable
         _label = SKTextBlob.Create("Qual é a resposta?", font)!;
     }
 
-    public double MedianMs => _milliseconds.Percentile(50);
+    /// <summary>
+    /// The median of the frames timed so far. An album of art sheets alone, such as the hosts', times no screen and so no
+    /// floor beside one: the floor is then timed on its own, so that the run still has its yardstick.
+    /// </summary>
+    public double MedianMs()
+    {
+        if (_milliseconds.Count == 0)
+        {
+            for (var i = 0; i < Alone; i++)
+                TimeOneFrame();
+        }
+
+        return _milliseconds.Percentile(50);
+    }
 
     public void TimeOneFrame()
     {
