@@ -13,6 +13,7 @@ internal sealed partial class Renderer
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
     private readonly Damage _damage = new();
+    private readonly List<SKRect> _movedParts = [];
     private List<Item> _items = new(ItemsOfABusyScreen);
     private List<Item> _lastItems = new(ItemsOfABusyScreen);
     private bool _isAllDamaged = true;
@@ -80,7 +81,14 @@ internal sealed partial class Renderer
         {
             var (graphic, _, footprint) = _items[i];
             var wasShown = graphic.SeenInFrame == _frame - 1;
-            if (graphic.IsStale || !wasShown || graphic.Footprint != footprint)
+            _movedParts.Clear();
+            if (graphic.FindMovedParts(_movedParts) && wasShown && !graphic.IsStale
+                && graphic.Footprint with { Bounds = footprint.Bounds } == footprint)
+            {
+                if (DamageParts(footprint, SKRectI.Union(graphic.Footprint.Bounds, footprint.Bounds)))
+                    lowest = Math.Min(lowest, i);
+            }
+            else if (graphic.IsStale || !wasShown || graphic.Footprint != footprint)
             {
                 _damage.Add(footprint.Bounds);
                 if (wasShown)
@@ -103,6 +111,23 @@ internal sealed partial class Renderer
         }
 
         return lowest;
+    }
+
+    /// <summary>Adds the pixels of the parts that moved, within where the graphic was and is; true when there were any.</summary>
+    private bool DamageParts(in Footprint footprint, SKRectI reach)
+    {
+        var any = false;
+        foreach (var part in _movedParts)
+        {
+            var pixels = SKRectI.Intersect(PixelsOf(footprint.ToScreen.MapRect(part)), reach);
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+                continue;
+
+            _damage.Add(pixels);
+            any = true;
+        }
+
+        return any;
     }
 
     private void Paint(SKCanvas canvas, SKRectI area, SKRectI window, float pixelsPerUnit)

@@ -6,7 +6,9 @@ namespace Brimvault.Platform.Animation.Skeletons;
 public sealed class SkeletonGraphic : Graphic
 {
     private readonly string? _startingAnimation;
-    private int _shownRevision;
+    private (Sprite? Region, Matrix3x2 World)[] _shown = [];
+    private int _shownRevision = -1;
+    private (int Revision, Vector2 Size, SKRect Bounds) _covered = (-1, default, default);
 
     /// <summary>A starting animation loops on track 0 until something else is played.</summary>
     public SkeletonGraphic(SkeletonData data, string? startingAnimation = null)
@@ -24,6 +26,9 @@ public sealed class SkeletonGraphic : Graphic
     {
         get
         {
+            if (_covered.Revision == Skeleton.Revision && _covered.Size == Object.Size)
+                return _covered.Bounds;
+
             var fit = FitInto(base.PaintBounds);
             var covered = SKRect.Empty;
             foreach (var slot in Skeleton.Slots)
@@ -35,6 +40,7 @@ public sealed class SkeletonGraphic : Graphic
                 covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
             }
 
+            _covered = (Skeleton.Revision, Object.Size, covered);
             return covered;
         }
     }
@@ -64,13 +70,39 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
-    protected override void UpdateAnimation() => AnimationState.Update(DeltaTime);
+    /// <summary>A character that breathes moves most of its cut-outs a little, but seldom all: its feet stay put.</summary>
+    protected internal override bool FindMovedParts(List<SKRect> areas)
+    {
+        if (_shownRevision == Skeleton.Revision)
+            return true;
 
-    protected override void LateUpdate() => Change(ref _shownRevision, Skeleton.Revision);
+        _shownRevision = Skeleton.Revision;
+        var fit = FitInto(base.PaintBounds);
+        var slots = Skeleton.Slots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var (region, world) = (slots[i].Attachment?.Region, slots[i].Bone.World);
+            var (wasRegion, wasWorld) = _shown[i];
+            if (ReferenceEquals(region, wasRegion) && (region is null || world == wasWorld))
+                continue;
+
+            if (wasRegion is not null)
+                areas.Add(ToSkia(wasWorld * fit).MapRect(wasRegion.Bounds));
+
+            if (region is not null)
+                areas.Add(ToSkia(world * fit).MapRect(region.Bounds));
+
+            _shown[i] = (region, world);
+        }
+
+        return true;
+    }
+
+    protected override void UpdateAnimation() => AnimationState.Update(DeltaTime);
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    [MemberNotNull(nameof(Skeleton), nameof(AnimationState))]
+    [MemberNotNull(nameof(Skeleton), nameof(AnimationState), nameof(_shown))]
     private void Reset(SkeletonData data)
     {
         Skeleton = new Skeleton(data);
@@ -79,6 +111,8 @@ public sealed class SkeletonGraphic : Graphic
             AnimationState.SetAnimation(0, _startingAnimation, loop: true);
 
         AnimationState.Update(0);
+        _shown = new (Sprite?, Matrix3x2)[Skeleton.Slots.Length];
+        (_shownRevision, _covered.Revision) = (-1, -1);
         Invalidate();
     }
 
