@@ -135,7 +135,7 @@ internal sealed partial class Renderer
         var first = TopmostHiding(area, _items.Count);
         var outside = canvas.Save();
         canvas.ClipRect(area);
-        if (first < _underlay.Count)
+        if (first < _underlay.Count && _underlay.Count > 0)
         {
             CopyUnderlay(canvas, area, window, pixelsPerUnit);
             first = _underlay.Count;
