@@ -65,6 +65,9 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
 
     public void Draw(Engine engine)
     {
+        if (presenter.TakeLostPixels())
+            engine.Repaint();
+
         var changed = engine.Draw(presenter.Canvas);
         if (!_isShown && changed.Count > 0)
             _isShown = SDL_ShowWindow(handle);
