@@ -79,16 +79,18 @@ internal sealed partial class Renderer
         _isAllDamaged = false;
         for (var i = 0; i < _items.Count; i++)
         {
-            var (graphic, _, footprint) = _items[i];
+            var (graphic, clip, footprint) = _items[i];
             var wasShown = graphic.SeenInFrame == _frame - 1;
             _movedParts.Clear();
-            if (graphic.FindMovedParts(_movedParts) && wasShown && !graphic.IsStale
+
+            // Inside a rounded mask, how its edge is smoothed depends a little on the area painted, so that area stays whole.
+            if (graphic.FindMovedParts(_movedParts) && wasShown && !graphic.IsStale && clip == NoClip
                 && graphic.Footprint with { Bounds = footprint.Bounds } == footprint)
             {
                 if (DamageParts(footprint, SKRectI.Union(graphic.Footprint.Bounds, footprint.Bounds)))
                     lowest = Math.Min(lowest, i);
             }
-            else if (graphic.IsStale || !wasShown || graphic.Footprint != footprint)
+            else if (graphic.IsStale || !wasShown || graphic.Footprint != footprint || _movedParts.Count > 0)
             {
                 _damage.Add(footprint.Bounds);
                 if (wasShown)
