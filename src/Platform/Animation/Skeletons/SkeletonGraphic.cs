@@ -6,7 +6,8 @@ namespace Brimvault.Platform.Animation.Skeletons;
 public sealed class SkeletonGraphic : Graphic
 {
     private readonly string? _startingAnimation;
-    private (Sprite? Region, Matrix3x2 World)[] _shown = [];
+    private (Sprite? Region, Matrix3x2 World, SKRect Place)[] _shown = [];
+    private SKRect[] _places = [];
     private int _shownRevision = -1;
     private (int Revision, Vector2 Size, SKRect Bounds) _covered = (-1, default, default);
 
@@ -31,12 +32,13 @@ public sealed class SkeletonGraphic : Graphic
 
             var fit = FitInto(base.PaintBounds);
             var covered = SKRect.Empty;
-            foreach (var slot in Skeleton.Slots)
+            var slots = Skeleton.Slots;
+            for (var i = 0; i < slots.Length; i++)
             {
-                if (slot.Attachment?.Region is not { } region)
+                if (slots[i].Attachment?.Region is not { } region)
                     continue;
 
-                var bounds = ToSkia(slot.Bone.World * fit).MapRect(region.Bounds);
+                var bounds = _places[i] = ToSkia(slots[i].Bone.World * fit).MapRect(region.Bounds);
                 covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
             }
 
@@ -76,23 +78,24 @@ public sealed class SkeletonGraphic : Graphic
         if (_shownRevision == Skeleton.Revision)
             return true;
 
+        // Where each cut-out is now comes with the bounds, which the renderer asked for first in this frame.
         _shownRevision = Skeleton.Revision;
-        var fit = FitInto(base.PaintBounds);
+        _ = PaintBounds;
         var slots = Skeleton.Slots;
         for (var i = 0; i < slots.Length; i++)
         {
             var (region, world) = (slots[i].Attachment?.Region, slots[i].Bone.World);
-            var (wasRegion, wasWorld) = _shown[i];
+            var (wasRegion, wasWorld, wasPlace) = _shown[i];
             if (ReferenceEquals(region, wasRegion) && (region is null || world == wasWorld))
                 continue;
 
             if (wasRegion is not null)
-                areas.Add(ToSkia(wasWorld * fit).MapRect(wasRegion.Bounds));
+                areas.Add(wasPlace);
 
             if (region is not null)
-                areas.Add(ToSkia(world * fit).MapRect(region.Bounds));
+                areas.Add(_places[i]);
 
-            _shown[i] = (region, world);
+            _shown[i] = (region, world, _places[i]);
         }
 
         return true;
@@ -102,7 +105,7 @@ public sealed class SkeletonGraphic : Graphic
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    [MemberNotNull(nameof(Skeleton), nameof(AnimationState), nameof(_shown))]
+    [MemberNotNull(nameof(Skeleton), nameof(AnimationState), nameof(_shown), nameof(_places))]
     private void Reset(SkeletonData data)
     {
         Skeleton = new Skeleton(data);
@@ -111,7 +114,8 @@ public sealed class SkeletonGraphic : Graphic
             AnimationState.SetAnimation(0, _startingAnimation, loop: true);
 
         AnimationState.Update(0);
-        _shown = new (Sprite?, Matrix3x2)[Skeleton.Slots.Length];
+        _shown = new (Sprite?, Matrix3x2, SKRect)[Skeleton.Slots.Length];
+        _places = new SKRect[Skeleton.Slots.Length];
         (_shownRevision, _covered.Revision) = (-1, -1);
         Invalidate();
     }
