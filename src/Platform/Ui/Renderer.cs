@@ -13,7 +13,7 @@ internal sealed partial class Renderer
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
     private readonly Damage _damage = new();
-    private readonly List<SKRect> _movedParts = [];
+    private readonly List<SKRect> _movedParts = new(ItemsOfABusyScreen);
     private List<Item> _items = new(ItemsOfABusyScreen);
     private List<Item> _lastItems = new(ItemsOfABusyScreen);
     private bool _isAllDamaged = true;

@@ -105,7 +105,7 @@ public sealed class SkeletonGraphic : Graphic
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    [MemberNotNull(nameof(Skeleton), nameof(AnimationState), nameof(_shown), nameof(_places))]
+    [MemberNotNull(nameof(Skeleton), nameof(AnimationState))]
     private void Reset(SkeletonData data)
     {
         Skeleton = new Skeleton(data);
@@ -114,8 +114,11 @@ public sealed class SkeletonGraphic : Graphic
             AnimationState.SetAnimation(0, _startingAnimation, loop: true);
 
         AnimationState.Update(0);
-        _shown = new (Sprite?, Matrix3x2, SKRect)[Skeleton.Slots.Length];
-        _places = new SKRect[Skeleton.Slots.Length];
+        // A character that starts over keeps its slots, and with them these.
+        if (_shown.Length != Skeleton.Slots.Length)
+            (_shown, _places) = (new (Sprite?, Matrix3x2, SKRect)[Skeleton.Slots.Length], new SKRect[Skeleton.Slots.Length]);
+
+        Array.Clear(_shown);
         (_shownRevision, _covered.Revision) = (-1, -1);
         Invalidate();
     }
