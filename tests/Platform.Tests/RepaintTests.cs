@@ -143,6 +143,35 @@ public sealed class RepaintTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// More specks than there are areas to paint, scattered like confetti: joining them up must not paint the screen
+    /// between them.
+    /// </summary>
+    [Fact]
+    public void Scattered_specks_repaint_little_more_than_their_own_spots()
+    {
+        Engine.Resize(540, 960);
+        using var kept = new SKBitmap(540, 960);
+        using var fresh = new SKBitmap(540, 960);
+        SceneObject[] specks =
+            [.. Enumerable.Range(0, 20).Select(i => Place(i * 389 % 1000, i * 751 % 1840, 40, 40).With(new Box(SKColors.Gold)))];
+        Show([new SceneObject().Bleed().With(new Box(SKColors.Navy)), .. specks]);
+        Draw(kept);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            foreach (var (index, speck) in specks.Index())
+                speck.At(frame * (index % 3 - 1) * 7, frame * 5);
+
+            Step();
+            var painted = Draw(kept).Sum(area => area.Width * area.Height);
+            Assert.InRange(painted, 1, 540 * 960 / 8);
+        }
+
+        Engine.Repaint();
+        Draw(fresh);
+        Assert.Equal(fresh.Bytes, kept.Bytes);
+    }
+
     private IReadOnlyList<SKRectI> Draw(SKBitmap bitmap)
     {
         using var canvas = new SKCanvas(bitmap);

@@ -33,9 +33,7 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
     {
         var place = WindowPlace.ToOpen(WindowPlace.Read(dataFolder), Smallest);
         var wanted = Environment.GetEnvironmentVariable("BRIMVAULT_Renderer");
-        var window = wanted == "gl" || (wanted != "cpu" && MayHaveGraphicsCard())
-            ? Create(place, SDL_WindowFlags.SDL_WINDOW_OPENGL)
-            : null;
+        var window = wanted == "gl" || (wanted != "cpu" && MayHaveGraphicsCard()) ? CreateForGl(place) : null;
         if (window is not null && GlPresenter.TryCreate(window, acceptSoftware: wanted == "gl") is { } gl)
             return new GameWindow(window, gl, dataFolder);
 
@@ -105,6 +103,18 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
 
     /// <summary>Spares a machine without one the time that it takes to load an emulated GL only to turn it down.</summary>
     private static bool MayHaveGraphicsCard() => !OperatingSystem.IsLinux() || LinuxGraphicsDevices.Any(Path.Exists);
+
+    /// <summary>A display without the back buffer that the GL presenter asks for may still have a plainer one.</summary>
+    private static SDL_Window* CreateForGl(WindowPlace? place)
+    {
+        GlPresenter.AskForBackBuffer();
+        var window = Create(place, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null)
+            return window;
+
+        SDL_GL_ResetAttributes();
+        return Create(place, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+    }
 
     private static SDL_Window* Create(WindowPlace? place, SDL_WindowFlags flags)
     {

@@ -6,7 +6,8 @@ namespace Brimvault.Desktop.Window;
 
 /// <summary>
 /// Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole. An
-/// emulated GL, where every copy is the processor's work, copies and sends out just what changed.
+/// emulated GL, where every copy is the processor's work, paints straight into a back buffer that it never swaps, and
+/// sends out just what changed.
 /// </summary>
 internal sealed unsafe class GlPresenter(
     SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? subBuffer) : IPresenter
@@ -22,7 +23,18 @@ internal sealed unsafe class GlPresenter(
     private bool? _verticalSync;
     private int _height;
 
-    public SKCanvas Canvas => _picture!.Canvas;
+    public SKCanvas Canvas => (_picture ?? _backBuffer)!.Canvas;
+
+    /// <summary>
+    /// Asks, before a window is made for GL, for a back buffer with the alpha and the stencil of the texture that Skia
+    /// would otherwise paint in, so that the picture can be painted there and come out as it would in the texture, but
+    /// for a level of rounding here and there in a gradient.
+    /// </summary>
+    public static void AskForBackBuffer()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
 
     /// <summary>Null when there is no usable GL, or when it is only an emulation and that was not asked for.</summary>
     public static GlPresenter? TryCreate(SDL_Window* window, bool acceptSoftware)
@@ -45,19 +57,23 @@ internal sealed unsafe class GlPresenter(
         _picture?.Dispose();
         _backBuffer?.Dispose();
         _height = size.Height;
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, GlRgba8));
+        // Copying the picture into the back buffer costs an emulated GL as much again as painting what changed.
+        var isPaintedThere =
+            subBuffer is not null && HasBits(SDL_GLAttr.SDL_GL_ALPHA_SIZE) && HasBits(SDL_GLAttr.SDL_GL_STENCIL_SIZE);
+        var info = new GRGlFramebufferInfo(0, GlRgba8);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, isPaintedThere ? 8 : 0, info);
         _backBuffer = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        _picture = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        _picture = isPaintedThere
+            ? null
+            : SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
     }
 
     public void Present(IReadOnlyList<SKRectI> changed, bool verticalSync)
     {
-        // The picture stays off screen here too: painted straight into the back buffer, which is upside down, a few edges
-        // would come out a shade different.
         if (subBuffer is not null)
         {
             var back = _backBuffer!.Canvas;
-            for (var i = 0; i < changed.Count; i++)
+            for (var i = 0; i < changed.Count && _picture is not null; i++)
             {
                 back.Save();
                 back.ClipRect(changed[i]);
@@ -85,6 +101,12 @@ internal sealed unsafe class GlPresenter(
         _backBuffer?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private static bool HasBits(SDL_GLAttr attribute)
+    {
+        int bits;
+        return SDL_GL_GetAttribute(attribute, &bits) && bits >= 8;
     }
 
     private static bool IsSoftware()

@@ -52,7 +52,8 @@ internal static partial class Kit
         Group(Picture(VaultDoor.Lit, out _).Sized(diameter * VaultDoor.GlowReach)).Add(children).Sized(diameter);
 
     /// <summary>A soft gold light to put behind something that matters.</summary>
-    public static SceneObject Glow(float diameter) => Picture(VaultDoor.Glow, out _).Sized(diameter);
+    public static SceneObject Glow(float diameter) =>
+        new SceneObject().With(new Image(VaultDoor.Glow) { Smooth = false }).Sized(diameter);
 
     /// <summary>The vault's wheel, turning for as long as something loads.</summary>
     public static SceneObject Spinner(float diameter = 160) =>

@@ -11,7 +11,7 @@ internal sealed class Damage
     {
         for (var i = Areas.Count - 1; i >= 0; i--)
         {
-            if (!Areas[i].IntersectsWith(area) && Areas.Count < MostAreas)
+            if (!Areas[i].IntersectsWith(area))
                 continue;
 
             // The union may reach areas that were already passed over, so the search starts again.
@@ -20,6 +20,29 @@ internal sealed class Damage
             i = Areas.Count;
         }
 
-        Areas.Add(area);
+        if (Areas.Count < MostAreas)
+        {
+            Areas.Add(area);
+            return;
+        }
+
+        // Scattered pieces, such as confetti, would otherwise join up with whichever came last, however far away.
+        var nearest = 0;
+        for (var i = 1; i < Areas.Count; i++)
+        {
+            if (Growth(Areas[i], area) < Growth(Areas[nearest], area))
+                nearest = i;
+        }
+
+        var joined = SKRectI.Union(area, Areas[nearest]);
+        Areas.RemoveAt(nearest);
+        Add(joined);
+    }
+
+    /// <summary>How many pixels joining two areas paints that neither of them needed.</summary>
+    private static long Growth(SKRectI one, SKRectI other)
+    {
+        var union = SKRectI.Union(one, other);
+        return (long)union.Width * union.Height - (long)one.Width * one.Height - (long)other.Width * other.Height;
     }
 }

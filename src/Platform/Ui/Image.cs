@@ -9,6 +9,12 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
+    /// <summary>
+    /// Whether the sprite is filtered when it is turned or stretched. A picture with no edges, such as a soft glow, looks
+    /// the same unfiltered at a fraction of the cost.
+    /// </summary>
+    public bool Smooth { get; init; } = true;
+
     /// <summary>Whether it fills the rectangle instead of keeping the sprite's proportions.</summary>
     public bool Stretches { get; init; }
 
@@ -28,7 +34,7 @@ public class Image(Sprite? sprite = null) : Graphic
 
         var paint = painter.Fill(Color);
         paint.ColorFilter = Tint();
-        Sprite.Draw(painter.Canvas, target, paint, painter.PixelsPerUnit);
+        Sprite.Draw(painter.Canvas, target, paint, painter.PixelsPerUnit, smooth: Smooth);
     }
 
     private SKRect Fit(SKRect area) => Stretches || Sprite is null ? area : area.AspectFit(Sprite.Bounds.Size);

@@ -9,12 +9,13 @@ internal sealed class AlbumBench(Album album, TestOptions options, IPresenter ta
 {
     private const int MostFrames = 300;
 
-    public IEnumerable<(string Shot, ScreenCost Cost)> Run()
+    /// <param name="only">The shots to time, or none for all of them.</param>
+    public IEnumerable<(string Shot, ScreenCost Cost)> Run(string[] only)
     {
         // The executable is precompiled and this tool is not. A walk that draws nothing compiles the code, and leaves the
         // art to be rasterised while the clock runs.
         album.Walk(options, (_, _) => { });
-        foreach (var (shot, longestMs) in TimeOpenings())
+        foreach (var (shot, longestMs) in TimeOpenings().Where(opening => only.Length == 0 || only.Contains(opening.Shot)))
             yield return (shot, ScreenCost.Of(TimeAtRest(shot), longestMs));
     }
 

@@ -15,6 +15,7 @@ internal static class BenchCommand
     {
         var json = new Option<string>("--json") { Description = "Also write the figures to this file.", HelpName = "FILE" };
         var only = new Option<string[]>("--album") { Description = "Only these albums.", AllowMultipleArgumentsPerToken = true };
+        var shots = new Option<string[]>("--shot") { Description = "Only these shots.", AllowMultipleArgumentsPerToken = true };
         var sizes = new Option<string[]>("--size")
         {
             Description = "The window's sizes, as WIDTHxHEIGHT.",
@@ -30,17 +31,18 @@ internal static class BenchCommand
         renderers.AcceptOnlyFromAmong("cpu", "gl");
         var command = new Command("bench", "Time the frames of every screen, at each size and on each renderer.")
         {
-            json, only, sizes, renderers,
+            json, only, shots, sizes, renderers,
         };
         command.SetAction(parsed => Measure(
             parsed.GetValue(json),
             parsed.GetValue(only) ?? [],
+            parsed.GetValue(shots) ?? [],
             [.. parsed.GetRequiredValue(sizes).Select(ParseSize)],
             parsed.GetRequiredValue(renderers)));
         return command;
     }
 
-    private static void Measure(string? jsonPath, string[] only, SKSizeI[] sizes, string[] renderers)
+    private static void Measure(string? jsonPath, string[] only, string[] shots, SKSizeI[] sizes, string[] renderers)
     {
         // As the executable does during its opening clip.
         ArtLibrary.Preload();
@@ -50,14 +52,14 @@ internal static class BenchCommand
         {
             foreach (var size in sizes)
             {
-                runs.Add(Run(renderer, size, only));
+                runs.Add(Run(renderer, size, only, shots));
                 if (jsonPath is not null)
                     File.WriteAllText(jsonPath, JsonSerializer.Serialize(new { runs }, Readable));
             }
         }
     }
 
-    private static BenchRun Run(string renderer, SKSizeI size, string[] only)
+    private static BenchRun Run(string renderer, SKSizeI size, string[] only, string[] shots)
     {
         using IPresenter target = renderer == "gl" ? HiddenGlWindow.Open(size) : new MemoryPresenter();
         target.Resize(size);
@@ -67,7 +69,8 @@ internal static class BenchCommand
 
         var heading = $"{renderer} {size.Width}×{size.Height}";
         Console.WriteLine($"\n{heading,-32}{"median ms",10}{"p99 ms",10}{"bytes",10}{"opening ms",12}");
-        foreach (var (shot, cost) in Album.Named(only).SelectMany(album => new AlbumBench(album, options, target, floor).Run()))
+        var timed = Album.Named(only).SelectMany(album => new AlbumBench(album, options, target, floor).Run(shots));
+        foreach (var (shot, cost) in timed)
         {
             screens[shot] = cost;
             Console.WriteLine($"{shot,-32}{cost.MedianMs,10:F2}{cost.P99Ms,10:F2}{cost.BytesPerFrame,10}{cost.OpeningMs,12:F1}");

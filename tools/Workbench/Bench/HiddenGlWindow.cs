@@ -30,6 +30,7 @@ internal sealed unsafe class HiddenGlWindow : IPresenter
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new InvalidOperationException($"GL needs a display: {SDL_GetError()}");
 
+        GlPresenter.AskForBackBuffer();
         var window = SDL_CreateWindow("bench", size.Width, size.Height, Flags);
         if (window is not null && GlPresenter.TryCreate(window, acceptSoftware: true) is { } presenter)
             return new HiddenGlWindow(window, presenter);
