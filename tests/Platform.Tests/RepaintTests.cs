@@ -111,6 +111,39 @@ public sealed class RepaintTests : EngineTest
     }
 
     /// <summary>
+    /// After a resize the first frame repaints where things were at the old size too, which no backdrop covers; whatever is
+    /// kept beneath a moving figure from then on must still be what lies there.
+    /// </summary>
+    [Fact]
+    public void What_lies_beneath_a_moving_figure_follows_a_resized_window()
+    {
+        Show(
+            Place(0, 0, 1080, 1920).With(new Box(SKColors.Navy)),
+            Place(20, 40, 500, 300).With(new Box(SKColors.Red, 40)),
+            Place(100, 100, 300, 300).With(new Box(SKColors.Lime, 150), out var figure));
+        var x = 100f;
+        foreach (var (width, height) in new[] { (270, 480), (225, 400), (300, 500), (270, 480) })
+        {
+            Engine.Resize(width, height);
+            using var kept = new SKBitmap(width, height);
+            using var fresh = new SKBitmap(width, height);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                figure.Object.At(x += 1.7f, 100);
+                Step();
+                Draw(kept);
+            }
+
+            using (var canvas = new SKCanvas(fresh))
+                new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
+
+            Engine.Repaint();
+            var difference = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Max();
+            Assert.True(difference <= EdgeTolerance, $"At {width}x{height} pixels were off by {difference}.");
+        }
+    }
+
+    /// <summary>
     /// More specks than there are areas to paint, scattered like confetti: joining them up must not paint the screen
     /// between them.
     /// </summary>

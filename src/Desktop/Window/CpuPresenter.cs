@@ -8,9 +8,14 @@ internal sealed unsafe class CpuPresenter : IPresenter
 {
     private readonly SDL_Window* _window;
 
-    // Pixels of our own, because SDL frees the window's whenever it is resized and their format is the display's.
+    // The window's own pixels where their format is the canvas's, which spares copying every change into them; pixels of
+    // our own otherwise. SDL makes the window's afresh when it is resized, so the canvas follows them.
     private SDL_Surface* _pixels;
+    private SDL_Surface* _drawnOn;
+    private nint _drawnPixels;
     private SKSurface? _surface;
+    private SKSizeI _size;
+    private bool _isLost;
 
     public CpuPresenter(SDL_Window* window)
     {
@@ -21,14 +26,42 @@ internal sealed unsafe class CpuPresenter : IPresenter
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public SKCanvas Canvas => _surface!.Canvas;
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (_pixels is null && !IsCurrent(SDL_GetWindowSurface(_window)))
+            {
+                Resize(_size);
+                _isLost = true;
+            }
+
+            return _surface!.Canvas;
+        }
+    }
 
     public void Resize(SKSizeI size)
     {
         Dispose();
-        _pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        _surface =
-            SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+        var window = SDL_GetWindowSurface(_window);
+        _size = size;
+        if (window is not null && window->w == size.Width && window->h == size.Height
+            && window->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+            _drawnOn = window;
+        else
+            _drawnOn = _pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+
+        _surface = SKSurface.Create(
+            new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), _drawnOn->pixels, _drawnOn->pitch);
+        _drawnPixels = (nint)_drawnOn->pixels;
+    }
+
+    /// <summary>True once after SDL replaced the window's pixels of its own accord, which left the canvas blank.</summary>
+    public bool TakeLostPixels()
+    {
+        _ = Canvas;
+        (var wasLost, _isLost) = (_isLost, false);
+        return wasLost;
     }
 
     public void Present(IReadOnlyList<SKRectI> changed, bool verticalSync)
@@ -41,7 +74,8 @@ internal sealed unsafe class CpuPresenter : IPresenter
         for (var i = 0; i < changed.Count; i++)
         {
             areas[i] = changed[i].ToSdl();
-            SDL_BlitSurface(_pixels, &areas[i], target, &areas[i]);
+            if (_pixels is not null)
+                SDL_BlitSurface(_pixels, &areas[i], target, &areas[i]);
         }
 
         SDL_UpdateWindowSurfaceRects(_window, areas, changed.Count);
@@ -51,6 +85,10 @@ internal sealed unsafe class CpuPresenter : IPresenter
     {
         _surface?.Dispose();
         SDL_DestroySurface(_pixels);
+        _surface = null;
         _pixels = null;
     }
+
+    private bool IsCurrent(SDL_Surface* window) =>
+        window == _drawnOn && window is not null && (nint)window->pixels == _drawnPixels;
 }

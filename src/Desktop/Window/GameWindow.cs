@@ -47,9 +47,19 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, !IsFullScreen);
 
-    /// <summary>Gives the engine, and the canvas, the size that the window has now.</summary>
+    /// <summary>Set when SDL reports that the window's size in pixels may have changed, so that the next frame asks it.</summary>
+    public bool MayHaveResized { get; set; } = true;
+
+    /// <summary>
+    /// Gives the engine, and the canvas, the size that the window has now. SDL is asked only after it said the size
+    /// changed, since asking it costs more than a frame at rest should.
+    /// </summary>
     public void Fit(Engine engine)
     {
+        if (!MayHaveResized)
+            return;
+
+        MayHaveResized = false;
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
@@ -63,6 +73,9 @@ internal sealed unsafe class GameWindow(SDL_Window* handle, IPresenter presenter
 
     public void Draw(Engine engine)
     {
+        if (presenter.TakeLostPixels())
+            engine.Repaint();
+
         var changed = engine.Draw(presenter.Canvas);
         if (!_isShown && changed.Count > 0)
             _isShown = SDL_ShowWindow(handle);

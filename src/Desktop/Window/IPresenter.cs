@@ -8,5 +8,8 @@ internal interface IPresenter : IDisposable
     /// <summary>Replaces the canvas with a blank one of a size in pixels.</summary>
     void Resize(SKSizeI size);
 
+    /// <summary>Whether the canvas lost its pixels since the last frame other than by a resize, so all must be painted.</summary>
+    bool TakeLostPixels() => false;
+
     void Present(IReadOnlyList<SKRectI> changed, bool verticalSync);
 }

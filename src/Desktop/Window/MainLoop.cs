@@ -48,9 +48,12 @@ internal sealed unsafe class MainLoop(Engine engine, GameWindow window) : IDispo
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 engine.IsMinimised = false;
-                window.IsExposed = true;
+                window.MayHaveResized = window.IsExposed = true;
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.MayHaveResized = window.IsExposed = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
                 window.IsExposed = true;
                 break;
             case SDL_EVENT_KEY_DOWN when SdlInput.SwitchesFullScreen(happened.key):

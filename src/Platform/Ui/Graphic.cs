@@ -26,6 +26,12 @@ public abstract class Graphic : Component
 
     internal bool IsStale { get; set; } = true;
 
+    /// <summary>
+    /// For a graphic whose parts move on their own: adds where the parts that moved since the last frame were and are now,
+    /// in its object's units, and says whether that is all that changed. Asked on every frame that it is shown.
+    /// </summary>
+    protected internal virtual bool FindMovedParts(List<SKRect> areas) => false;
+
     internal Renderer.Footprint Footprint { get; set; }
 
     internal long SeenInFrame { get; set; }

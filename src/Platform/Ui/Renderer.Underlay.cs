@@ -96,8 +96,10 @@ internal sealed partial class Renderer
             return true;
         }
 
+        /// <summary>Starts a picture of the items below a place, none of whose pixels are painted yet.</summary>
         public void Take(List<Item> items, int count)
         {
+            Painted.SetEmpty();
             for (var i = 0; i < count; i++)
                 _graphics.Add(items[i].Graphic);
         }

@@ -13,6 +13,7 @@ internal sealed partial class Renderer
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
     private readonly Damage _damage = new();
+    private readonly List<SKRect> _movedParts = new(ItemsOfABusyScreen);
     private List<Item> _items = new(ItemsOfABusyScreen);
     private List<Item> _lastItems = new(ItemsOfABusyScreen);
     private bool _isAllDamaged = true;
@@ -78,9 +79,18 @@ internal sealed partial class Renderer
         _isAllDamaged = false;
         for (var i = 0; i < _items.Count; i++)
         {
-            var (graphic, _, footprint) = _items[i];
+            var (graphic, clip, footprint) = _items[i];
             var wasShown = graphic.SeenInFrame == _frame - 1;
-            if (graphic.IsStale || !wasShown || graphic.Footprint != footprint)
+            _movedParts.Clear();
+
+            // Inside a rounded mask, how its edge is smoothed depends a little on the area painted, so that area stays whole.
+            if (graphic.FindMovedParts(_movedParts) && wasShown && !graphic.IsStale && clip == NoClip
+                && graphic.Footprint with { Bounds = footprint.Bounds } == footprint)
+            {
+                if (DamageParts(footprint, SKRectI.Union(graphic.Footprint.Bounds, footprint.Bounds)))
+                    lowest = Math.Min(lowest, i);
+            }
+            else if (graphic.IsStale || !wasShown || graphic.Footprint != footprint || _movedParts.Count > 0)
             {
                 _damage.Add(footprint.Bounds);
                 if (wasShown)
@@ -105,12 +115,29 @@ internal sealed partial class Renderer
         return lowest;
     }
 
+    /// <summary>Adds the pixels of the parts that moved, within where the graphic was and is; true when there were any.</summary>
+    private bool DamageParts(in Footprint footprint, SKRectI reach)
+    {
+        var any = false;
+        foreach (var part in _movedParts)
+        {
+            var pixels = SKRectI.Intersect(PixelsOf(footprint.ToScreen.MapRect(part)), reach);
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+                continue;
+
+            _damage.Add(pixels);
+            any = true;
+        }
+
+        return any;
+    }
+
     private void Paint(SKCanvas canvas, SKRectI area, SKRectI window, float pixelsPerUnit)
     {
         var first = TopmostHiding(area, _items.Count);
         var outside = canvas.Save();
         canvas.ClipRect(area);
-        if (first < _underlay.Count)
+        if (first < _underlay.Count && _underlay.Count > 0)
         {
             CopyUnderlay(canvas, area, window, pixelsPerUnit);
             first = _underlay.Count;

@@ -6,7 +6,10 @@ namespace Brimvault.Platform.Animation.Skeletons;
 public sealed class SkeletonGraphic : Graphic
 {
     private readonly string? _startingAnimation;
-    private int _shownRevision;
+    private (Sprite? Region, Matrix3x2 World, SKRect Place)[] _shown = [];
+    private SKRect[] _places = [];
+    private int _shownRevision = -1;
+    private (int Revision, Vector2 Size, SKRect Bounds) _covered = (-1, default, default);
 
     /// <summary>A starting animation loops on track 0 until something else is played.</summary>
     public SkeletonGraphic(SkeletonData data, string? startingAnimation = null)
@@ -24,17 +27,22 @@ public sealed class SkeletonGraphic : Graphic
     {
         get
         {
+            if (_covered.Revision == Skeleton.Revision && _covered.Size == Object.Size)
+                return _covered.Bounds;
+
             var fit = FitInto(base.PaintBounds);
             var covered = SKRect.Empty;
-            foreach (var slot in Skeleton.Slots)
+            var slots = Skeleton.Slots;
+            for (var i = 0; i < slots.Length; i++)
             {
-                if (slot.Attachment?.Region is not { } region)
+                if (slots[i].Attachment?.Region is not { } region)
                     continue;
 
-                var bounds = ToSkia(slot.Bone.World * fit).MapRect(region.Bounds);
+                var bounds = _places[i] = ToSkia(slots[i].Bone.World * fit).MapRect(region.Bounds);
                 covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
             }
 
+            _covered = (Skeleton.Revision, Object.Size, covered);
             return covered;
         }
     }
@@ -64,9 +72,36 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
-    protected override void UpdateAnimation() => AnimationState.Update(DeltaTime);
+    /// <summary>A character that breathes moves most of its cut-outs a little, but seldom all: its feet stay put.</summary>
+    protected internal override bool FindMovedParts(List<SKRect> areas)
+    {
+        if (_shownRevision == Skeleton.Revision)
+            return true;
 
-    protected override void LateUpdate() => Change(ref _shownRevision, Skeleton.Revision);
+        // Where each cut-out is now comes with the bounds, which the renderer asked for first in this frame.
+        _shownRevision = Skeleton.Revision;
+        _ = PaintBounds;
+        var slots = Skeleton.Slots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var (region, world) = (slots[i].Attachment?.Region, slots[i].Bone.World);
+            var (wasRegion, wasWorld, wasPlace) = _shown[i];
+            if (ReferenceEquals(region, wasRegion) && (region is null || world == wasWorld))
+                continue;
+
+            if (wasRegion is not null)
+                areas.Add(wasPlace);
+
+            if (region is not null)
+                areas.Add(_places[i]);
+
+            _shown[i] = (region, world, _places[i]);
+        }
+
+        return true;
+    }
+
+    protected override void UpdateAnimation() => AnimationState.Update(DeltaTime);
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
@@ -79,6 +114,12 @@ public sealed class SkeletonGraphic : Graphic
             AnimationState.SetAnimation(0, _startingAnimation, loop: true);
 
         AnimationState.Update(0);
+        // A character that starts over keeps its slots, and with them these.
+        if (_shown.Length != Skeleton.Slots.Length)
+            (_shown, _places) = (new (Sprite?, Matrix3x2, SKRect)[Skeleton.Slots.Length], new SKRect[Skeleton.Slots.Length]);
+
+        Array.Clear(_shown);
+        (_shownRevision, _covered.Revision) = (-1, -1);
         Invalidate();
     }
 

@@ -1,0 +1,88 @@
+using Brimvault.Platform.Animation.Skeletons;
+
+namespace Brimvault.Platform.Tests;
+
+public sealed class MovingPartsTests : EngineTest
+{
+    /// <summary>
+    /// A character waving an arm and blinking is repainted where the arm and the eyes were and are, never at its feet nor
+    /// under the sign in front of them, and what painting only that leaves is the picture of painting everything.
+    /// </summary>
+    /// <remarks>Inside a rounded mask, the whole character is painted again, since the smoothing of the mask's edge depends a
+    /// little on the area painted.</remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_parts_of_a_character_that_moved_are_painted_again(bool masked)
+    {
+        Engine.Resize(540, 960);
+        using var kept = new SKBitmap(540, 960);
+        using var fresh = new SKBitmap(540, 960);
+        var figure = new SkeletonGraphic(Character(), "wave");
+        Show(
+            new SceneObject().Bleed().With(new Box(SKColors.Navy)),
+            Place(0, 0, 1080, 1920).With(new Mask(masked ? 200 : 0), out var mask).Add(Place(140, 200, 800, 1600).With(figure)),
+            Place(140, 1500, 800, 200).With(new Box(SKColors.Red, 40)));
+        mask.Enabled = masked;
+        var feet = SKRectI.Create(70, 750, 400, 110);
+        Draw(kept);
+
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            if (frame == 50)
+                figure.Color = SKColors.Gold;
+
+            Step();
+            var areas = Draw(kept);
+            Assert.NotEmpty(areas);
+            var isAfterFreshPaint = frame % 20 == 1 && frame > 1;
+            var wholeAgain = masked || frame >= 50 || isAfterFreshPaint;
+            Assert.True(wholeAgain || !areas.Any(area => area.IntersectsWith(feet)), $"Frame {frame}.");
+            if (frame % 20 != 0)
+                continue;
+
+            // Painted by a renderer of its own, which has kept nothing; the game's must then paint everything again.
+            using (var canvas = new SKCanvas(fresh))
+                new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
+
+            Engine.Repaint();
+            Assert.True(kept.Bytes.AsSpan().SequenceEqual(fresh.Bytes), $"Frame {frame} differs from a fresh paint.");
+        }
+    }
+
+    private static SkeletonData Character()
+    {
+        var data = new SkeletonData
+        {
+            Frame = SKRect.Create(400, 800),
+            Bones = [new("root", null, 200, 800), new("arm", "root", 200, 200)],
+            Slots = [new("feet", "root", "feet"), new("eyes", "root", "open"), new("arm", "arm", "arm")],
+            Animations = [new SkeletonAnimation("wave", 1).Rotate("arm", 0, 40, 0).Show("eyes", (0.3f, "shut"))],
+        };
+        data.DefaultSkin.SetAttachment("feet", "feet", new Attachment(Region(true, 0, 600, 400, 200)));
+        data.DefaultSkin.SetAttachment("eyes", "open", new Attachment(Region(true, 100, 300, 200, 100)));
+        data.DefaultSkin.SetAttachment("eyes", "shut", new Attachment(Region(false, 100, 300, 200, 100)));
+        data.DefaultSkin.SetAttachment("arm", "arm", new Attachment(Region(false, 200, 100, 200, 200)));
+        return data;
+    }
+
+    /// <summary>A disc or a bar, drawn in a place of the character's drawing.</summary>
+    private static Sprite Region(bool disc, float left, float top, float width, float height)
+    {
+        var place = SKRect.Create(left, top, width, height);
+        return new Sprite("part", () => new Artwork(place, canvas =>
+        {
+            using var paint = new SKPaint { Color = disc ? SKColors.Lime : SKColors.Orange, IsAntialias = true };
+            if (disc)
+                canvas.DrawOval(place, paint);
+            else
+                canvas.DrawRect(SKRect.Inflate(place, 0, -height / 3), paint);
+        }));
+    }
+
+    private IReadOnlyList<SKRectI> Draw(SKBitmap bitmap)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        return Engine.Draw(canvas);
+    }
+}
