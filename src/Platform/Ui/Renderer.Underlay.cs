@@ -42,7 +42,6 @@ internal sealed partial class Renderer
 
         if (!_underlay.Painted.Contains(area))
         {
-            _underlay.LetGo();
             var reach = SKRectI.Intersect(SKRectI.Inflate(area, UnderlayMargin, UnderlayMargin), window);
             var below = surface.Canvas;
             var outside = below.Save();
@@ -56,14 +55,15 @@ internal sealed partial class Renderer
             _underlay.Painted.Op(reach, SKRegionOperation.Union);
         }
 
-        canvas.DrawImage(_underlay.Picture, 0, 0, SKSamplingOptions.Default, _underlay.Copy);
+        // Drawn as the surface itself, whose pixels are copied only if something else still holds a picture of them when
+        // they are next painted on, and which needs no new managed picture for each copy.
+        surface.Draw(canvas, 0, 0, _underlay.Copy);
     }
 
     private sealed class Underlay
     {
         private readonly List<Graphic> _graphics = [];
         private SKSurface? _surface;
-        private SKImage? _picture;
         private GRRecordingContext? _card;
         private SKSizeI _size;
 
@@ -73,9 +73,6 @@ internal sealed partial class Renderer
         public SKRegion Painted { get; } = new();
 
         public SKPaint Copy { get; } = new() { BlendMode = SKBlendMode.Src };
-
-        /// <summary>The pixels as they are now. Drawing the surface itself would copy all of them, every time.</summary>
-        public SKImage Picture => _picture ??= _surface!.Snapshot();
 
         /// <summary>The place of the lowest item that changed in the frames before, and in how many of them in a row.</summary>
         public int Candidate { get; set; } = -1;
@@ -104,13 +101,6 @@ internal sealed partial class Renderer
                 _graphics.Add(items[i].Graphic);
         }
 
-        /// <summary>Drops the picture before the surface is painted on, which would otherwise copy it.</summary>
-        public void LetGo()
-        {
-            _picture?.Dispose();
-            _picture = null;
-        }
-
         public void Forget()
         {
             _graphics.Clear();
@@ -125,7 +115,6 @@ internal sealed partial class Renderer
                 return _surface;
 
             isNew = true;
-            LetGo();
             _surface?.Dispose();
             (_size, _card) = (size, canvas.Context);
             _surface = _card is { } card
