@@ -37,6 +37,54 @@ public sealed class GarbageTests : EngineTest
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>
+    /// Characters written into a label from a buffer that is then reused: what it shows, and what it says it shows, are
+    /// always the last ones written, and cost nothing once the label has room for them.
+    /// </summary>
+    [Fact]
+    public void A_count_up_written_as_characters_shows_each_number_and_makes_no_strings()
+    {
+        var label = new Label("0") { Size = 90 };
+        var same = new Label("0") { Size = 90 };
+        using var window = SKSurface.Create(new SKImageInfo(1080, 1920));
+        using var written = new SKBitmap(800, 200);
+        using var set = new SKBitmap(800, 200);
+        Show(Place(100, 100, 800, 200).With(label), Place(100, 400, 800, 200).With(same));
+        Span<char> buffer = stackalloc char[16];
+        foreach (var number in (ReadOnlySpan<int>)[1000, 1001])
+        {
+            label.Write(WriteNumber(number, buffer));
+            Step();
+            Draw(window);
+        }
+
+        var allocated = 0L;
+        for (var number = 1002; number < 1100; number++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.Write(WriteNumber(number, buffer));
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Step();
+            allocated += Draw(window);
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("1099", label.Text);
+
+        // Back to a text that it had before it was written to, and written again after its text was read.
+        label.Text = "0";
+        Assert.Equal("0", label.Text);
+        label.Write(WriteNumber(1234, buffer));
+        WriteNumber(5678, buffer);
+        Assert.Equal("1234", label.Text);
+        same.Text = "1234";
+        Step();
+        Draw(window);
+        window.ReadPixels(written.Info, written.GetPixels(), written.RowBytes, 100, 100);
+        window.ReadPixels(set.Info, set.GetPixels(), set.RowBytes, 100, 400);
+        Assert.Equal(set.Bytes, written.Bytes);
+    }
+
     [Theory]
     [InlineData("BRIMVAULT")]
     [InlineData("16 PERGUNTAS PARA ABRIR O COFRE, UMA DE CADA VEZ, SEM PRESSA")]
@@ -90,6 +138,9 @@ public sealed class GarbageTests : EngineTest
         // A raster costs its few wrappers, and no more: a kilobyte or two more would be a table made for each.
         Assert.InRange(allocated / 10, 0, 600);
     }
+
+    private static ReadOnlySpan<char> WriteNumber(int number, Span<char> into) =>
+        number.TryFormat(into, out var written) ? into[..written] : throw new ArgumentException(null, nameof(into));
 
     /// <summary>Paints what changed, and says how many bytes that took.</summary>
     private long Draw(SKSurface window)

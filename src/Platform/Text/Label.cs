@@ -26,7 +26,25 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     private bool _isCut;
     private bool _wasSet;
 
-    public string Text { get; set => Restyle(ref field, value ?? ""); } = text;
+    // Characters written in place of a text, so that a number that changes every frame needs no new string; the string
+    // is made only when someone asks for it.
+    private char[] _written = [];
+    private int _writtenLength;
+    private string? _text = text;
+
+    public string Text
+    {
+        get => _text ??= new string(Characters);
+        set
+        {
+            value ??= "";
+            if (_text == value || (_text is null && Characters.SequenceEqual(value)))
+                return;
+
+            _text = value;
+            Reshape();
+        }
+    }
 
     public bool IsRich { get; set => Restyle(ref field, value); }
 
@@ -60,7 +78,9 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// <summary>Whether some of the text does not fit even at the smallest size.</summary>
     public bool IsCut => Block is not null && _isCut;
 
-    protected internal override SKRect PaintBounds => Text.Length == 0 ? SKRect.Empty : Block.Bounds;
+    protected internal override SKRect PaintBounds => Characters.Length == 0 ? SKRect.Empty : Block.Bounds;
+
+    private ReadOnlySpan<char> Characters => _text is { } whole ? whole : _written.AsSpan(0, _writtenLength);
 
     private ShapedText Shaped => _isShaped ? _shaped! : Shape();
 
@@ -68,6 +88,20 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     /// <summary>The id of the link at a point of the window.</summary>
     public string? LinkAt(SKPoint screenPoint) => Block.LinkAt(Object.FromScreen(screenPoint));
+
+    /// <summary>Shows these characters, as setting <see cref="Text"/> to them would, without making a string of them.</summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (Characters.SequenceEqual(characters))
+            return;
+
+        if (_written.Length < characters.Length)
+            _written = new char[Math.Max(characters.Length, 2 * _written.Length)];
+
+        characters.CopyTo(_written);
+        (_writtenLength, _text) = (characters.Length, null);
+        Reshape();
+    }
 
     public float? MeasureWidth() => Shaped.NaturalWidth * Size + 1;
 
@@ -93,7 +127,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// </summary>
     protected override void OnAdded()
     {
-        if (Text.Length == 0)
+        if (Characters.Length == 0)
             return;
 
         (_block ??= new TextBlock()).Reserve(Shaped.Glyphs.Count, Weight, Size);
@@ -107,7 +141,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
     /// </summary>
     protected override void LateUpdate()
     {
-        if (!_wasSet && Text.Length > 0 && Object.Size is { X: > 0, Y: > 0 })
+        if (!_wasSet && Characters.Length > 0 && Object.Size is { X: > 0, Y: > 0 })
             _ = Block;
     }
 
@@ -117,9 +151,13 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
 
     private void Restyle<T>(ref T target, T value)
     {
-        if (!Change(ref target, value))
-            return;
+        if (Change(ref target, value))
+            Reshape();
+    }
 
+    private void Reshape()
+    {
+        Invalidate();
         (_isShaped, _measured, _setFor) = (false, null, new Vector2(float.NaN));
     }
 
@@ -136,7 +174,7 @@ public sealed class Label(string text = "") : Graphic, IMeasurable
         else
         {
             _plainStyle = _plainStyle?.Weight == Weight ? _plainStyle : new TextRun("", Weight);
-            _shaped.Shape(Text, _plainStyle, Spacing / 100);
+            _shaped.Shape(Characters, _plainStyle, Spacing / 100);
         }
 
         _isShaped = true;

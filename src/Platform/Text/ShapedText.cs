@@ -44,7 +44,7 @@ internal sealed class ShapedText
 
     /// <summary>As <see cref="Shape(IReadOnlyList{TextRun}, float)"/> for one plain text, set in the style of a run whose
     /// own text is not read, so that a count-up needs no new run for each number.</summary>
-    public void Shape(string text, TextRun style, float spacing = 0)
+    public void Shape(ReadOnlySpan<char> text, TextRun style, float spacing = 0)
     {
         Begin(text.Length);
         if (text.Length > 0)

@@ -53,7 +53,7 @@ internal sealed class Typeface
     /// <summary>
     /// Appends the glyphs of a text, with the kerning and the accent placement that the font has, in the style of a run.
     /// </summary>
-    public void Shape(string text, TextRun run, int firstIndex, List<Glyph> glyphs)
+    public void Shape(ReadOnlySpan<char> text, TextRun run, int firstIndex, List<Glyph> glyphs)
     {
         var buffer = _buffer ??= new HarfBuzzSharp.Buffer();
         buffer.ClearContents();

@@ -10,6 +10,13 @@ internal static class Extensions
     /// <summary>As in "1.000.000".</summary>
     public static string ToMoney(this long value) => value.ToString("#,0", Brazilian);
 
+    /// <summary>As <see cref="ToMoney"/>, written into a buffer of at least 32 characters, for a count-up that changes
+    /// the amount every frame.</summary>
+    public static ReadOnlySpan<char> WriteMoney(this long value, Span<char> into) =>
+        value.TryFormat(into, out var written, "#,0", Brazilian)
+            ? into[..written]
+            : throw new ArgumentException("Too short for the amount.", nameof(into));
+
     /// <summary>As in "1D, 2H, 3M, 4S", cut to its last <paramref name="infos"/> units.</summary>
     public static string GetTimeBySeconds(this float secs, int infos, bool useZero = false)
     {

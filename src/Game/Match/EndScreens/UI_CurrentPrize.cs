@@ -33,7 +33,9 @@ internal sealed class UI_CurrentPrize(PrizeItem coinsPrize, PrizeItem crownsPriz
     public Tween CountUp(long money, float seconds)
     {
         moneyText.Text = 0L.ToMoney();
-        return new Tween(Object, seconds, () => share => moneyText.Text = ((long)Math.Round(money * (double)share)).ToMoney())
+        // Written as characters, since a new string for every frame's amount is most of what the clip would allocate.
+        return new Tween(Object, seconds, () => share => moneyText.Write(((long)Math.Round(money * (double)share))
+                .WriteMoney(stackalloc char[32])))
             .Then(() => moneyText.Object.PunchScale(new Vector2(0.18f), 0.6f));
     }
 }
