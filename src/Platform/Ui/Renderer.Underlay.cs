@@ -55,15 +55,19 @@ internal sealed partial class Renderer
             _underlay.Painted.Op(reach, SKRegionOperation.Union);
         }
 
-        // Drawn as the surface itself, whose pixels are copied only if something else still holds a picture of them when
-        // they are next painted on, and which needs no new managed picture for each copy.
-        surface.Draw(canvas, 0, 0, _underlay.Copy);
+        // Neither makes a new managed picture for each copy. A graphics card's surface is drawn as it stands; pixels in
+        // memory are drawn through a picture kept over them, since drawing their surface would first copy all of them.
+        if (_underlay.Kept is { } kept)
+            canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, _underlay.Copy);
+        else
+            surface.Draw(canvas, 0, 0, _underlay.Copy);
     }
 
     private sealed class Underlay
     {
         private readonly List<Graphic> _graphics = [];
         private SKSurface? _surface;
+        private SKBitmap? _pixels;
         private GRRecordingContext? _card;
         private SKSizeI _size;
 
@@ -73,6 +77,9 @@ internal sealed partial class Renderer
         public SKRegion Painted { get; } = new();
 
         public SKPaint Copy { get; } = new() { BlendMode = SKBlendMode.Src };
+
+        /// <summary>A picture that shares the surface's pixels in memory, and so always shows them as they are now.</summary>
+        public SKImage? Kept { get; private set; }
 
         /// <summary>The place of the lowest item that changed in the frames before, and in how many of them in a row.</summary>
         public int Candidate { get; set; } = -1;
@@ -115,11 +122,19 @@ internal sealed partial class Renderer
                 return _surface;
 
             isNew = true;
+            Kept?.Dispose();
             _surface?.Dispose();
-            (_size, _card) = (size, canvas.Context);
-            _surface = _card is { } card
-                ? SKSurface.Create(card, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888))
-                : SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            _pixels?.Dispose();
+            (_size, _card, Kept, _pixels) = (size, canvas.Context, null, null);
+            if (_card is { } card)
+            {
+                var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888);
+                return _surface = SKSurface.Create(card, budgeted: false, info);
+            }
+
+            _pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height));
+            _surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+            Kept = SKImage.FromPixels(_pixels.PeekPixels());
             return _surface;
         }
     }
