@@ -8,22 +8,27 @@ public sealed class MovingPartsTests : EngineTest
     /// A character waving an arm and blinking is repainted where the arm and the eyes were and are, never at its feet nor
     /// under the sign in front of them, and what painting only that leaves is the picture of painting everything.
     /// </summary>
-    /// <remarks>Inside a rounded mask, the whole character is painted again, since the smoothing of the mask's edge depends a
-    /// little on the area painted.</remarks>
+    /// <remarks>Inside a rounded mask that the waving arm reaches, the whole character is painted again, since the smoothing
+    /// of the mask's edge depends a little on the area painted; a mask that no moving part reaches changes nothing.</remarks>
     [Theory]
+    [InlineData(null)]
     [InlineData(false)]
     [InlineData(true)]
-    public void Only_the_parts_of_a_character_that_moved_are_painted_again(bool masked)
+    public void Only_the_parts_of_a_character_that_moved_are_painted_again(bool? tightMask)
     {
         Engine.Resize(540, 960);
         using var kept = new SKBitmap(540, 960);
         using var fresh = new SKBitmap(540, 960);
         var figure = new SkeletonGraphic(Character(), "wave");
+        var masked = tightMask is { } tight
+            ? tight
+                ? Place(140, 200, 800, 1600).With(new Mask(200)).Add(Place(0, 0, 800, 1600).With(figure))
+                : Place(0, 0, 1080, 1920).With(new Mask(200)).Add(Place(140, 200, 800, 1600).With(figure))
+            : Place(0, 0, 1080, 1920).Add(Place(140, 200, 800, 1600).With(figure));
         Show(
             new SceneObject().Bleed().With(new Box(SKColors.Navy)),
-            Place(0, 0, 1080, 1920).With(new Mask(masked ? 200 : 0), out var mask).Add(Place(140, 200, 800, 1600).With(figure)),
+            masked,
             Place(140, 1500, 800, 200).With(new Box(SKColors.Red, 40)));
-        mask.Enabled = masked;
         var feet = SKRectI.Create(70, 750, 400, 110);
         Draw(kept);
 
@@ -36,8 +41,8 @@ public sealed class MovingPartsTests : EngineTest
             var areas = Draw(kept);
             Assert.NotEmpty(areas);
             var isAfterFreshPaint = frame % 20 == 1 && frame > 1;
-            var wholeAgain = masked || frame >= 50 || isAfterFreshPaint;
-            Assert.True(wholeAgain || !areas.Any(area => area.IntersectsWith(feet)), $"Frame {frame}.");
+            var wholeAgain = tightMask is true || frame == 50 || isAfterFreshPaint;
+            Assert.True(wholeAgain == areas.Any(area => area.IntersectsWith(feet)), $"Frame {frame}.");
             if (frame % 20 != 0)
                 continue;
 

@@ -83,9 +83,9 @@ internal sealed partial class Renderer
             var wasShown = graphic.SeenInFrame == _frame - 1;
             _movedParts.Clear();
 
-            // Inside a rounded mask, how its edge is smoothed depends a little on the area painted, so that area stays whole.
-            if (graphic.FindMovedParts(_movedParts) && wasShown && !graphic.IsStale && clip == NoClip
-                && graphic.Footprint with { Bounds = footprint.Bounds } == footprint)
+            if (graphic.FindMovedParts(_movedParts) && wasShown && !graphic.IsStale
+                && graphic.Footprint with { Bounds = footprint.Bounds } == footprint
+                && (clip == NoClip || (!graphic.InvertsMask && PartsClearOfEdges(footprint, clip))))
             {
                 if (DamageParts(footprint, SKRectI.Union(graphic.Footprint.Bounds, footprint.Bounds)))
                     lowest = Math.Min(lowest, i);

@@ -14,8 +14,8 @@ internal static class RateLimits
         services.AddRateLimiter(limiter =>
         {
             limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
-                PartitionedRateLimiter.Create<HttpContext, string>(http => Partition(http, time, ofCaller: true)),
-                PartitionedRateLimiter.Create<HttpContext, string>(http => Partition(http, time, ofCaller: false)));
+                new LazyPartitions(http => Partition(http, time, ofCaller: true), time),
+                new LazyPartitions(http => Partition(http, time, ofCaller: false), time));
             limiter.OnRejected = RejectAsync;
         });
 
