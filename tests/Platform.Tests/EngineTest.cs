@@ -68,6 +68,18 @@ public abstract class EngineTest : ILogger, IDisposable
 
     protected static SKPoint MiddleOf(SceneObject target) => new(target.ScreenBounds.MidX, target.ScreenBounds.MidY);
 
+    /// <summary>
+    /// Paints the screen into the bitmap with a renderer of its own, which has kept no picture of anything, and has the
+    /// game's paint everything again on its next frame.
+    /// </summary>
+    protected void PaintAfresh(SKBitmap bitmap)
+    {
+        using (var canvas = new SKCanvas(bitmap))
+            new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
+
+        Engine.Repaint();
+    }
+
     /// <summary>Loads the objects as a scene on top of the others, and returns its root.</summary>
     protected SceneObject Show(params SceneObject[] objects)
     {

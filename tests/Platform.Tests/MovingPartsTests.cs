@@ -46,11 +46,7 @@ public sealed class MovingPartsTests : EngineTest
             if (frame % 20 != 0)
                 continue;
 
-            // Painted by a renderer of its own, which has kept nothing; the game's must then paint everything again.
-            using (var canvas = new SKCanvas(fresh))
-                new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
-
-            Engine.Repaint();
+            PaintAfresh(fresh);
             Assert.True(kept.Bytes.AsSpan().SequenceEqual(fresh.Bytes), $"Frame {frame} differs from a fresh paint.");
         }
     }

@@ -56,7 +56,7 @@ public sealed class RepaintTests : EngineTest
             Assert.Empty(Draw(kept));
             Engine.Repaint();
             Draw(fresh);
-            var difference = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Max();
+            var difference = LargestDifference(kept, fresh);
             Assert.True(difference <= EdgeTolerance, $"Change {index} left pixels off by {difference}.");
         }
     }
@@ -100,12 +100,8 @@ public sealed class RepaintTests : EngineTest
                 Draw(kept);
             }
 
-            // Painted by a renderer of its own, which has kept no picture of anything.
-            using (var canvas = new SKCanvas(fresh))
-                new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
-
-            Engine.Repaint();
-            var difference = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Max();
+            PaintAfresh(fresh);
+            var difference = LargestDifference(kept, fresh);
             Assert.True(difference <= EdgeTolerance, $"Change {index} left pixels off by {difference}.");
         }
     }
@@ -134,11 +130,8 @@ public sealed class RepaintTests : EngineTest
                 Draw(kept);
             }
 
-            using (var canvas = new SKCanvas(fresh))
-                new Renderer().Draw(canvas, Engine.Roots, Engine.Viewport);
-
-            Engine.Repaint();
-            var difference = kept.Bytes.Zip(fresh.Bytes, (one, other) => Math.Abs(one - other)).Max();
+            PaintAfresh(fresh);
+            var difference = LargestDifference(kept, fresh);
             Assert.True(difference <= EdgeTolerance, $"At {width}x{height} pixels were off by {difference}.");
         }
     }
@@ -171,6 +164,9 @@ public sealed class RepaintTests : EngineTest
         Draw(fresh);
         Assert.Equal(fresh.Bytes, kept.Bytes);
     }
+
+    private static int LargestDifference(SKBitmap one, SKBitmap other) =>
+        one.Bytes.Zip(other.Bytes, (a, b) => Math.Abs(a - b)).Max();
 
     private IReadOnlyList<SKRectI> Draw(SKBitmap bitmap)
     {
