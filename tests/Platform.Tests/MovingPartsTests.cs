@@ -51,6 +51,42 @@ public sealed class MovingPartsTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// An arm swaying a degree over two seconds moves a fraction of a pixel a frame: it is painted again only when it
+    /// has gone a visible step, each picture is the one a fresh paint gives, and once it stops it shows its last pose.
+    /// </summary>
+    [Fact]
+    public void A_slow_movement_is_painted_in_steps_and_ends_on_its_last_pose()
+    {
+        Engine.Resize(540, 960);
+        using var kept = new SKBitmap(540, 960);
+        using var fresh = new SKBitmap(540, 960);
+        using var still = new SKBitmap(540, 960);
+        var figure = new SkeletonGraphic(Character());
+        figure.AnimationState.SetAnimation(0, "sway", loop: false);
+        Show(new SceneObject().Bleed().With(new Box(SKColors.Navy)), Place(140, 200, 800, 1600).With(figure));
+        Draw(kept);
+
+        var painted = 0;
+        for (var frame = 1; frame <= 100; frame++)
+        {
+            Step();
+            painted += Draw(kept).Count > 0 ? 1 : 0;
+            PaintAfresh(fresh);
+            Draw(kept);
+            Assert.True(kept.Bytes.AsSpan().SequenceEqual(fresh.Bytes), $"Frame {frame} differs from a fresh paint.");
+        }
+
+        // Four pixels at the end of the arm, in steps of a quarter of a pixel or more.
+        Assert.InRange(painted, 8, 30);
+        Step(5);
+        Draw(kept);
+        Show(new SceneObject().Bleed().With(new Box(SKColors.Navy)),
+            Place(140, 200, 800, 1600).With(new SkeletonGraphic(Character(), "swayed")));
+        Draw(still);
+        Assert.True(kept.Bytes.AsSpan().SequenceEqual(still.Bytes), "The sway ended short of its last pose.");
+    }
+
     private static SkeletonData Character()
     {
         var data = new SkeletonData
@@ -58,7 +94,12 @@ public sealed class MovingPartsTests : EngineTest
             Frame = SKRect.Create(400, 800),
             Bones = [new("root", null, 200, 800), new("arm", "root", 200, 200)],
             Slots = [new("feet", "root", "feet"), new("eyes", "root", "open"), new("arm", "arm", "arm")],
-            Animations = [new SkeletonAnimation("wave", 1).Rotate("arm", 0, 40, 0).Show("eyes", (0.3f, "shut"))],
+            Animations =
+            [
+                new SkeletonAnimation("wave", 1).Rotate("arm", 0, 40, 0).Show("eyes", (0.3f, "shut")),
+                new SkeletonAnimation("sway", 2).Rotate("arm", 0, 1),
+                new SkeletonAnimation("swayed", 1).Rotate("arm", 1),
+            ],
         };
         data.DefaultSkin.SetAttachment("feet", "feet", new Attachment(Region(true, 0, 600, 400, 200)));
         data.DefaultSkin.SetAttachment("eyes", "open", new Attachment(Region(true, 100, 300, 200, 100)));

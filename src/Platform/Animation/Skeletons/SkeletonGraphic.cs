@@ -2,12 +2,23 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brimvault.Platform.Animation.Skeletons;
 
-/// <summary>Animates a skeleton and shows it with its frame fitted into the object's rectangle.</summary>
+/// <summary>
+/// Animates a skeleton and shows it with its frame fitted into the object's rectangle. The pose on screen follows the
+/// skeleton's once a cut-out would move by a fraction of a pixel, so a slow breath is painted in the steps the eye sees
+/// rather than on every frame; each pose painted is one the skeleton took.
+/// </summary>
 public sealed class SkeletonGraphic : Graphic
 {
+    /// <summary>How far, in pixels, the corner of a cut-out may lag behind the skeleton's pose.</summary>
+    internal const float HeldMovement = 0.25f;
+
     private readonly string? _startingAnimation;
+    private (Sprite? Region, Matrix3x2 World)[] _posed = [];
     private (Sprite? Region, Matrix3x2 World, SKRect Place)[] _shown = [];
     private SKRect[] _places = [];
+    private int _checkedRevision = -1;
+    private int _posedFrom = -1;
+    private int _poseRevision;
     private int _shownRevision = -1;
     private (int Revision, Vector2 Size, SKRect Bounds) _covered = (-1, default, default);
 
@@ -27,22 +38,22 @@ public sealed class SkeletonGraphic : Graphic
     {
         get
         {
-            if (_covered.Revision == Skeleton.Revision && _covered.Size == Object.Size)
+            FollowSkeleton();
+            if (_covered.Revision == _poseRevision && _covered.Size == Object.Size)
                 return _covered.Bounds;
 
             var fit = FitInto(base.PaintBounds);
             var covered = SKRect.Empty;
-            var slots = Skeleton.Slots;
-            for (var i = 0; i < slots.Length; i++)
+            for (var i = 0; i < _posed.Length; i++)
             {
-                if (slots[i].Attachment?.Region is not { } region)
+                if (_posed[i] is not ({ } region, var world))
                     continue;
 
-                var bounds = _places[i] = ToSkia(slots[i].Bone.World * fit).MapRect(region.Bounds);
+                var bounds = _places[i] = ToSkia(world * fit).MapRect(region.Bounds);
                 covered = covered.IsEmpty ? bounds : SKRect.Union(covered, bounds);
             }
 
-            _covered = (Skeleton.Revision, Object.Size, covered);
+            _covered = (_poseRevision, Object.Size, covered);
             return covered;
         }
     }
@@ -62,29 +73,29 @@ public sealed class SkeletonGraphic : Graphic
 
         // A region ends in transparent pixels, so smoothing its edges would cost time and change nothing.
         paint.IsAntialias = false;
-        foreach (var slot in Skeleton.Slots)
+        FollowSkeleton();
+        foreach (var (part, world) in _posed)
         {
-            if (slot.Attachment?.Region is not { } region)
+            if (part is not { } region)
                 continue;
 
-            painter.Canvas.SetMatrix(toScreen.PreConcat(ToSkia(slot.Bone.World * fit)));
-            region.Draw(painter.Canvas, region.Bounds, paint, painter.PixelsPerUnit * fit.M11, snap: slot.Bone.World.IsIdentity);
+            painter.Canvas.SetMatrix(toScreen.PreConcat(ToSkia(world * fit)));
+            region.Draw(painter.Canvas, region.Bounds, paint, painter.PixelsPerUnit * fit.M11, snap: world.IsIdentity);
         }
     }
 
     /// <summary>A character that breathes moves most of its cut-outs a little, but seldom all: its feet stay put.</summary>
     protected internal override bool FindMovedParts(List<SKRect> areas)
     {
-        if (_shownRevision == Skeleton.Revision)
+        // Where each cut-out is now comes with the bounds, which the renderer asked for first in this frame.
+        _ = PaintBounds;
+        if (_shownRevision == _poseRevision)
             return true;
 
-        // Where each cut-out is now comes with the bounds, which the renderer asked for first in this frame.
-        _shownRevision = Skeleton.Revision;
-        _ = PaintBounds;
-        var slots = Skeleton.Slots;
-        for (var i = 0; i < slots.Length; i++)
+        _shownRevision = _poseRevision;
+        for (var i = 0; i < _posed.Length; i++)
         {
-            var (region, world) = (slots[i].Attachment?.Region, slots[i].Bone.World);
+            var (region, world) = _posed[i];
             var (wasRegion, wasWorld, wasPlace) = _shown[i];
             if (ReferenceEquals(region, wasRegion) && (region is null || world == wasWorld))
                 continue;
@@ -101,7 +112,64 @@ public sealed class SkeletonGraphic : Graphic
         return true;
     }
 
-    protected override void UpdateAnimation() => AnimationState.Update(DeltaTime);
+    protected override void UpdateAnimation()
+    {
+        var before = Skeleton.Revision;
+        AnimationState.Update(DeltaTime);
+
+        // A pose that has come to rest is shown as it is, however little it had still to move.
+        if (Skeleton.Revision == before && _posedFrom != before)
+            TakePose();
+    }
+
+    /// <summary>Takes the skeleton's pose once a cut-out changed, or one would move on screen by the held movement.</summary>
+    private void FollowSkeleton()
+    {
+        if (_checkedRevision == Skeleton.Revision)
+            return;
+
+        _checkedRevision = Skeleton.Revision;
+        var fit = FitInto(base.PaintBounds);
+        var slots = Skeleton.Slots;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var (region, world) = (slots[i].Attachment?.Region, slots[i].Bone.World);
+            var (wasRegion, wasWorld) = _posed[i];
+            var hasMoved = region is not null && world != wasWorld
+                && LargestLag(region.Bounds, world * fit - wasWorld * fit) >= HeldMovement;
+            if (hasMoved || !ReferenceEquals(region, wasRegion))
+            {
+                TakePose();
+                return;
+            }
+        }
+    }
+
+    private void TakePose()
+    {
+        var slots = Skeleton.Slots;
+        for (var i = 0; i < slots.Length; i++)
+            _posed[i] = (slots[i].Attachment?.Region, slots[i].Bone.World);
+
+        (_posedFrom, _checkedRevision) = (Skeleton.Revision, Skeleton.Revision);
+        _poseRevision++;
+    }
+
+    /// <summary>How far on screen a point of the cut-out would move; the move is affine, so it is largest at a corner.</summary>
+    private float LargestLag(SKRect bounds, Matrix3x2 change)
+    {
+        var screen = Object.ToScreen;
+        var largest = 0f;
+        ReadOnlySpan<(float, float)> corners =
+            [(bounds.Left, bounds.Top), (bounds.Right, bounds.Top), (bounds.Left, bounds.Bottom), (bounds.Right, bounds.Bottom)];
+        foreach (var (x, y) in corners)
+        {
+            var lag = Vector2.Transform(new Vector2(x, y), change);
+            largest = Math.Max(largest, screen.MapVector(lag.X, lag.Y).Length);
+        }
+
+        return largest;
+    }
 
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
@@ -115,10 +183,15 @@ public sealed class SkeletonGraphic : Graphic
 
         AnimationState.Update(0);
         // A character that starts over keeps its slots, and with them these.
-        if (_shown.Length != Skeleton.Slots.Length)
-            (_shown, _places) = (new (Sprite?, Matrix3x2, SKRect)[Skeleton.Slots.Length], new SKRect[Skeleton.Slots.Length]);
+        var count = Skeleton.Slots.Length;
+        if (_shown.Length != count)
+        {
+            (_posed, _shown) = (new (Sprite?, Matrix3x2)[count], new (Sprite?, Matrix3x2, SKRect)[count]);
+            _places = new SKRect[count];
+        }
 
         Array.Clear(_shown);
+        TakePose();
         (_shownRevision, _covered.Revision) = (-1, -1);
         Invalidate();
     }
