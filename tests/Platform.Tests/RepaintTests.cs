@@ -90,18 +90,7 @@ public sealed class RepaintTests : EngineTest
         var x = 100f;
         foreach (var (index, change) in changes.Index())
         {
-            for (var frame = 0; frame < 40; frame++)
-            {
-                if (frame == 34)
-                    change();
-
-                figure.Object.At(x += 1.7f, 100);
-                Step();
-                Draw(kept);
-            }
-
-            PaintAfresh(fresh);
-            var difference = LargestDifference(kept, fresh);
+            var difference = GlideAndCompare(figure, ref x, kept, fresh, change);
             Assert.True(difference <= EdgeTolerance, $"Change {index} left pixels off by {difference}.");
         }
     }
@@ -123,15 +112,7 @@ public sealed class RepaintTests : EngineTest
             Engine.Resize(width, height);
             using var kept = new SKBitmap(width, height);
             using var fresh = new SKBitmap(width, height);
-            for (var frame = 0; frame < 40; frame++)
-            {
-                figure.Object.At(x += 1.7f, 100);
-                Step();
-                Draw(kept);
-            }
-
-            PaintAfresh(fresh);
-            var difference = LargestDifference(kept, fresh);
+            var difference = GlideAndCompare(figure, ref x, kept, fresh);
             Assert.True(difference <= EdgeTolerance, $"At {width}x{height} pixels were off by {difference}.");
         }
     }
@@ -163,6 +144,26 @@ public sealed class RepaintTests : EngineTest
         Engine.Repaint();
         Draw(fresh);
         Assert.Equal(fresh.Bytes, kept.Bytes);
+    }
+
+    /// <summary>
+    /// Glides the figure right for 40 frames, with the change six frames before the end, and returns how far what was kept
+    /// is from a fresh paint.
+    /// </summary>
+    private int GlideAndCompare(Graphic figure, ref float x, SKBitmap kept, SKBitmap fresh, Action? change = null)
+    {
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame == 34)
+                change?.Invoke();
+
+            figure.Object.At(x += 1.7f, 100);
+            Step();
+            Draw(kept);
+        }
+
+        PaintAfresh(fresh);
+        return LargestDifference(kept, fresh);
     }
 
     private static int LargestDifference(SKBitmap one, SKBitmap other) =>
