@@ -73,7 +73,6 @@ public sealed class SkeletonGraphic : Graphic
 
         // A region ends in transparent pixels, so smoothing its edges would cost time and change nothing.
         paint.IsAntialias = false;
-        FollowSkeleton();
         foreach (var (part, world) in _posed)
         {
             if (part is not { } region)
