@@ -2,7 +2,7 @@ namespace Brimvault.Look;
 
 /// <summary>
 /// Twelve rays of light that fade outwards and turn with their object. Turning a picture this large would take most of a
-/// frame, so the light stands still and only the stencil that it shines through turns.
+/// frame, so the light stands still and only the shape of the rays turns, filled with it.
 /// </summary>
 internal sealed class Sunburst : Graphic
 {
@@ -10,7 +10,11 @@ internal sealed class Sunburst : Graphic
 
     private static readonly SKRect Disc = new(-1, -1, 1, 1);
 
-    private readonly SKPath _stencil;
+    private readonly SKPath _allRays;
+    private readonly SKPath[] _rays = new SKPath[Rays];
+
+    // The shape among the light's pixels, made again in each frame in the same path.
+    private readonly SKPath _placed = new();
     private readonly Sprite _light;
 
     /// <param name="core">The colour of the rays near the middle.</param>
@@ -19,11 +23,17 @@ internal sealed class Sunburst : Graphic
     public Sunburst(SKColor core, float fadesFrom, float degrees)
     {
         using var builder = new SKPathBuilder();
+        using var one = new SKPathBuilder();
         var half = MathF.Tan(float.DegreesToRadians(degrees / 2));
         for (var i = 0; i < Rays; i++)
-            builder.AddPoly(SKMatrix.CreateRotationDegrees(360f * i / Rays).MapPoints([default, new(-half, -1), new(half, -1)]));
+        {
+            var corners = SKMatrix.CreateRotationDegrees(360f * i / Rays).MapPoints([default, new(-half, -1), new(half, -1)]);
+            builder.AddPoly(corners);
+            one.AddPoly(corners);
+            _rays[i] = one.Detach();
+        }
 
-        _stencil = builder.Detach();
+        _allRays = builder.Detach();
         _light = Sprite.Painted("sunburst", Disc.Size, canvas =>
         {
             using var fade = SKShader.CreateRadialGradient(
@@ -48,18 +58,42 @@ internal sealed class Sunburst : Graphic
     {
         var (canvas, radius) = (painter.Canvas, painter.Area.Width / 2);
         var turned = canvas.TotalMatrix.PreConcat(SKMatrix.CreateScaleTranslation(radius, radius, radius, radius));
-        canvas.SetMatrix(turned);
-        canvas.ClipPath(_stencil, antialias: true);
-
         var reach = float.Hypot(turned.ScaleX, turned.SkewY);
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(reach, reach, turned.TransX, turned.TransY));
+        var paint = painter.Fill(Color);
         // While it grows, filtering the fade would double the cost of those frames and change nothing that shows.
-        _light.Draw(canvas, Disc, painter.Fill(Color), painter.PixelsPerUnit * radius, smooth: false);
+        paint.Shader = _light.ShaderFor(canvas, Disc, painter.PixelsPerUnit * radius, out var placed, smooth: false);
+
+        // The rays are filled with the light as it stands; through a ray-shaped clip it would cost half as much again. A
+        // graphics card smooths the edges of a convex shape itself as it fills it, but would have the processor paint all
+        // twelve rays as one shape first.
+        _ = placed.TryInvert(out var fromLight);
+        var rays = fromLight.PreConcat(turned);
+        canvas.SetMatrix(placed);
+        if (canvas.Context is null)
+            Fill(canvas, _allRays, rays, paint);
+        else
+        {
+            foreach (var ray in _rays)
+                Fill(canvas, ray, rays, paint);
+        }
+
+        paint.Shader = null;
     }
 
     protected override void OnDestroy()
     {
-        _stencil.Dispose();
+        _allRays.Dispose();
+        _placed.Dispose();
+        foreach (var ray in _rays)
+            ray.Dispose();
+
         _light.ReleaseRasters();
+    }
+
+    private void Fill(SKCanvas canvas, SKPath shape, SKMatrix rays, SKPaint paint)
+    {
+        shape.Transform(rays, _placed);
+        canvas.DrawPath(_placed, paint);
     }
 }

@@ -11,6 +11,11 @@ public sealed class Sprite
     private readonly Lazy<Artwork> _artwork;
     private readonly List<SKImage> _rasters = [];
 
+    // The last shader asked for, and what it was made of.
+    private SKShader? _shader;
+    private SKImage? _shaderRaster;
+    private bool _isShaderFiltered;
+
     internal Sprite(string name, Func<Artwork> read) => (Name, _artwork) = (name, new Lazy<Artwork>(read));
 
     public string Name { get; }
@@ -64,25 +69,48 @@ public sealed class Sprite
     public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true, bool smooth = true)
     {
         var matrix = canvas.TotalMatrix;
-        var zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixelsPerUnit;
-        var density = zoom > 1.3f ? pixelsPerUnit * 2 : pixelsPerUnit;
-        var raster = RasterOf(Pixels(target.Width * density), Pixels(target.Height * density));
-        var isAtRest = matrix is { SkewX: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY && Math.Abs(zoom - 1) < 1e-4f;
-        if (!snap || !isAtRest || Math.Max(raster.Width, raster.Height) == LargestSide)
+        var (raster, corner) = Place(matrix, target, pixelsPerUnit, snap);
+        if (corner is not { } pixel)
         {
             canvas.DrawImage(raster, target, smooth ? Smooth : SKSamplingOptions.Default, paint);
             return;
         }
 
-        var corner = matrix.MapPoint(target.Location);
         canvas.ResetMatrix();
-        canvas.DrawImage(raster, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        canvas.DrawImage(raster, pixel.X, pixel.Y, SKSamplingOptions.Default, paint);
         canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>
+    /// The raster that <see cref="Draw"/> would paint into the rectangle, as a shader in its own pixels, and the matrix that
+    /// puts those pixels where it would paint them, for filling a shape with it. A shader under the canvas's turned matrix
+    /// would be sampled through the turn: set the canvas to <paramref name="placed"/> and map the shape into it instead. The
+    /// shader stays the same while the picture moves, grows or shrinks, so that an animation makes no new one a frame.
+    /// </summary>
+    public SKShader ShaderFor(
+        SKCanvas canvas, SKRect target, float pixelsPerUnit, out SKMatrix placed, bool snap = true, bool smooth = true)
+    {
+        var matrix = canvas.TotalMatrix;
+        var (raster, corner) = Place(matrix, target, pixelsPerUnit, snap);
+        var isFiltered = smooth && corner is null;
+        placed = corner is { } pixel
+            ? SKMatrix.CreateTranslation(pixel.X, pixel.Y)
+            : matrix.PreConcat(SKMatrix.CreateScaleTranslation(
+                target.Width / raster.Width, target.Height / raster.Height, target.Left, target.Top));
+        if (_shader is not null && _shaderRaster == raster && _isShaderFiltered == isFiltered)
+            return _shader;
+
+        _shader?.Dispose();
+        (_shaderRaster, _isShaderFiltered) = (raster, isFiltered);
+        return _shader = raster.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, isFiltered ? Smooth : SKSamplingOptions.Default);
     }
 
     /// <summary>Frees its pixels at once. It can still be drawn, at the cost of rasterising it again.</summary>
     public void ReleaseRasters()
     {
+        _shader?.Dispose();
+        (_shader, _shaderRaster) = (null, null);
         _rasters.ForEach(raster => raster.Dispose());
         _rasters.Clear();
     }
@@ -90,6 +118,20 @@ public sealed class Sprite
     public override string ToString() => Name;
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
+
+    /// <summary>The raster for a rectangle under a matrix, and its corner's pixel when it is copied pixel for pixel.</summary>
+    private (SKImage Raster, SKPoint? Corner) Place(SKMatrix matrix, SKRect target, float pixelsPerUnit, bool snap)
+    {
+        var zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixelsPerUnit;
+        var density = zoom > 1.3f ? pixelsPerUnit * 2 : pixelsPerUnit;
+        var raster = RasterOf(Pixels(target.Width * density), Pixels(target.Height * density));
+        var isAtRest = matrix is { SkewX: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY && Math.Abs(zoom - 1) < 1e-4f;
+        if (!snap || !isAtRest || Math.Max(raster.Width, raster.Height) == LargestSide)
+            return (raster, null);
+
+        var corner = matrix.MapPoint(target.Location);
+        return (raster, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)));
+    }
 
     private SKImage RasterOf(int width, int height)
     {

@@ -1,0 +1,76 @@
+namespace Brimvault.Platform.Tests;
+
+public sealed class SpriteTests
+{
+    private static readonly SKRect Target = SKRect.Create(40, 30);
+
+    // Hard edges and a fade, so that a pixel sampled from the wrong place shows.
+    private readonly Sprite _badge = Sprite.Painted("badge", Target.Size, canvas =>
+    {
+        using var fade = SKShader.CreateLinearGradient(
+            default, new SKPoint(40, 0), [SKColors.Gold, SKColors.Purple.WithAlpha(90)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
+        canvas.DrawRect(Target, paint);
+        paint.Shader = null;
+        paint.Color = SKColors.Teal;
+        canvas.DrawRect(8, 6, 9, 13, paint);
+    });
+
+    [Theory]
+    [InlineData(0, 1, true)] // at rest, copied pixel for pixel
+    [InlineData(0, 1.7f, true)]
+    [InlineData(0, 1.7f, false)]
+    [InlineData(33, 1, true)]
+    [InlineData(33, 2.6f, false)] // zoomed past the raster of twice the density
+    public void A_shape_filled_with_its_shader_shows_what_drawing_it_shows(float degrees, float zoom, bool smooth)
+    {
+        var placed = SKMatrix.CreateTranslation(60.3f, 40.6f)
+            .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PreConcat(SKMatrix.CreateScale(2 * zoom, 2 * zoom));
+        using var drawn = Surface();
+        using var filled = Surface();
+        using var paint = new SKPaint();
+
+        drawn.Canvas.SetMatrix(placed);
+        _badge.Draw(drawn.Canvas, Target, paint, pixelsPerUnit: 2, smooth: smooth);
+
+        filled.Canvas.SetMatrix(placed);
+        paint.Shader = _badge.ShaderFor(filled.Canvas, Target, pixelsPerUnit: 2, out var raster, smooth: smooth);
+        using var builder = new SKPathBuilder();
+        builder.AddRect(Target);
+        using var rectangle = builder.Detach();
+        using var shape = new SKPath();
+        _ = raster.TryInvert(out var intoRaster);
+        rectangle.Transform(intoRaster.PreConcat(placed), shape);
+        filled.Canvas.SetMatrix(raster);
+        filled.Canvas.DrawPath(shape, paint);
+
+        Assert.Equal(Pixels(drawn), Pixels(filled));
+        Assert.Contains(Pixels(filled), channel => channel > 0);
+    }
+
+    [Fact]
+    public void A_picture_that_moves_and_grows_keeps_its_shader_until_it_needs_another_raster()
+    {
+        using var window = Surface();
+        window.Canvas.Scale(1.1f);
+        var first = _badge.ShaderFor(window.Canvas, Target, 1, out _);
+        window.Canvas.ResetMatrix();
+        window.Canvas.Translate(20.5f, 10);
+        window.Canvas.Scale(1.2f);
+        Assert.Same(first, _badge.ShaderFor(window.Canvas, Target, 1, out var placed));
+        Assert.Equal(SKMatrix.CreateScaleTranslation(1.2f, 1.2f, 20.5f, 10), placed);
+
+        // Zoomed this far, it is drawn from a raster of twice as many pixels.
+        window.Canvas.Scale(1.2f);
+        Assert.NotSame(first, _badge.ShaderFor(window.Canvas, Target, 1, out _));
+    }
+
+    private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(200, 200));
+
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
