@@ -122,6 +122,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         Roots.DestroyAll();
+        _renderer.Dispose();
         if (_current == this)
             _current = null;
     }

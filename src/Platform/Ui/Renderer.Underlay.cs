@@ -114,6 +114,15 @@ internal sealed partial class Renderer
             Painted.SetEmpty();
         }
 
+        /// <summary>Frees its pixels, to be made again when a picture is next copied.</summary>
+        public void Release()
+        {
+            Kept?.Dispose();
+            _surface?.Dispose();
+            _pixels?.Dispose();
+            (Kept, _surface, _pixels) = (null, null, null);
+        }
+
         /// <summary>Pixels as large as the window, made on the canvas's own graphics card when it has one.</summary>
         public SKSurface SurfaceFor(SKCanvas canvas, SKSizeI size, out bool isNew)
         {
@@ -122,10 +131,8 @@ internal sealed partial class Renderer
                 return _surface;
 
             isNew = true;
-            Kept?.Dispose();
-            _surface?.Dispose();
-            _pixels?.Dispose();
-            (_size, _card, Kept, _pixels) = (size, canvas.Context, null, null);
+            Release();
+            (_size, _card) = (size, canvas.Context);
             if (_card is { } card)
             {
                 var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888);

@@ -1,7 +1,7 @@
 namespace Brimvault.Platform.Ui;
 
 /// <summary>Lists what is on screen, compares it with the last frame, and paints only the areas that differ.</summary>
-internal sealed partial class Renderer
+internal sealed partial class Renderer : IDisposable
 {
     private const int NoClip = -1;
 
@@ -20,6 +20,12 @@ internal sealed partial class Renderer
     private long _frame;
 
     public void DamageEverything() => _isAllDamaged = true;
+
+    /// <summary>
+    /// Frees the picture it keeps at once. On a graphics card its pixels must go on the thread that draws: left to the
+    /// collector, they would be freed on another, in the middle of some other frame.
+    /// </summary>
+    public void Dispose() => _underlay.Release();
 
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, RootList roots, Viewport viewport)
     {
