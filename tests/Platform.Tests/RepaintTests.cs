@@ -118,6 +118,44 @@ public sealed class RepaintTests : EngineTest
     }
 
     /// <summary>
+    /// Specks far apart that keep moving have what lies beneath all of them kept in one picture. Every piece of it that a
+    /// frame lacks is painted before anything on the window, since a graphics card paints each run of drawing on one
+    /// surface as a pass of its own, and passes that take turns with the window's would cost the frame several times over.
+    /// </summary>
+    [Fact]
+    public void What_lies_beneath_moving_specks_is_painted_before_the_window()
+    {
+        Engine.Resize(540, 960);
+        using var kept = new SKBitmap(540, 960);
+        using var fresh = new SKBitmap(540, 960);
+        var canvases = new List<nint>();
+        SceneObject[] specks =
+        [
+            .. Enumerable.Range(0, 4).Select(i => Place(60 + i * 240, 100 + i * 480, 40, 40)
+                .With(new NotedBox(SKColors.Gold, canvases))),
+        ];
+        Show([new SceneObject().Bleed().With(new NotedBox(SKColors.Navy, canvases)), .. specks]);
+        var framesKeepingBeneath = 0;
+        for (var frame = 1; frame <= 50; frame++)
+        {
+            foreach (var speck in specks)
+                speck.At(frame * 3, -frame * 4);
+
+            Step();
+            canvases.Clear();
+            Draw(kept);
+            var window = canvases[^1];
+            var firstOnWindow = canvases.IndexOf(window);
+            Assert.All(canvases[firstOnWindow..], canvas => Assert.Equal(window, canvas));
+            framesKeepingBeneath += firstOnWindow > 0 ? 1 : 0;
+        }
+
+        Assert.True(framesKeepingBeneath > 0, "Nothing beneath the specks was kept.");
+        PaintAfresh(fresh);
+        Assert.Equal(fresh.Bytes, kept.Bytes);
+    }
+
+    /// <summary>
     /// More specks than there are areas to paint, scattered like confetti: joining them up must not paint the screen
     /// between them.
     /// </summary>
@@ -173,5 +211,15 @@ public sealed class RepaintTests : EngineTest
     {
         using var canvas = new SKCanvas(bitmap);
         return Engine.Draw(canvas);
+    }
+
+    /// <summary>A box that notes each canvas that it is drawn on.</summary>
+    private sealed class NotedBox(SKColor color, List<nint> canvases) : Box(color)
+    {
+        protected internal override void Draw(in Painter painter)
+        {
+            canvases.Add(painter.Canvas.Handle);
+            base.Draw(painter);
+        }
     }
 }

@@ -33,15 +33,24 @@ internal sealed partial class Renderer
             _underlay.Take(_items, lowestChanged);
     }
 
-    /// <summary>Copies the picture into an area of the canvas, painting whatever part of it was not painted yet.</summary>
-    private void CopyUnderlay(SKCanvas canvas, SKRectI area, SKRectI window, float pixelsPerUnit)
+    /// <summary>
+    /// Paints the parts of the picture that the areas to paint will copy and that it lacks, all before any of those areas,
+    /// since a graphics card paints each run of drawing on one surface as a pass of its own.
+    /// </summary>
+    private void PaintUnderlay(SKCanvas canvas, SKRectI window, float pixelsPerUnit)
     {
+        if (_underlay.Count == 0)
+            return;
+
         var surface = _underlay.SurfaceFor(canvas, window.Size, out var isNew);
         if (isNew)
             _underlay.Painted.SetEmpty();
 
-        if (!_underlay.Painted.Contains(area))
+        foreach (var area in _damage.Areas)
         {
+            if (TopmostHiding(area, _items.Count) >= _underlay.Count || _underlay.Painted.Contains(area))
+                continue;
+
             var reach = SKRectI.Intersect(SKRectI.Inflate(area, UnderlayMargin, UnderlayMargin), window);
             var below = surface.Canvas;
             var outside = below.Save();
@@ -54,6 +63,12 @@ internal sealed partial class Renderer
             below.RestoreToCount(outside);
             _underlay.Painted.Op(reach, SKRegionOperation.Union);
         }
+    }
+
+    /// <summary>Copies the picture into an area of the canvas.</summary>
+    private void CopyUnderlay(SKCanvas canvas, SKRectI window)
+    {
+        var surface = _underlay.SurfaceFor(canvas, window.Size, out _);
 
         // Neither makes a new managed picture for each copy. A graphics card's surface is drawn as it stands; pixels in
         // memory are drawn through a picture kept over them, since drawing their surface would first copy all of them.

@@ -39,6 +39,7 @@ internal sealed partial class Renderer : IDisposable
             Collect(root, 1, NoClip, window);
 
         FollowUnderlay(FindDamage(window));
+        PaintUnderlay(canvas, window, viewport.Scale);
         foreach (var area in _damage.Areas)
             Paint(canvas, area, window, viewport.Scale);
 
@@ -145,7 +146,7 @@ internal sealed partial class Renderer : IDisposable
         canvas.ClipRect(area);
         if (first < _underlay.Count && _underlay.Count > 0)
         {
-            CopyUnderlay(canvas, area, window, pixelsPerUnit);
+            CopyUnderlay(canvas, window);
             first = _underlay.Count;
         }
         else if (first < 0)
