@@ -156,6 +156,44 @@ public sealed class RepaintTests : EngineTest
     }
 
     /// <summary>
+    /// A speck that moves behind a dialog's solid rounded panel, under a veil that dims the screen, is not painted again
+    /// where the panel covers it, and what is kept is the picture of painting everything; behind a panel that lets it
+    /// show through, it is painted.
+    /// </summary>
+    [Theory]
+    [InlineData(255, false)]
+    [InlineData(200, true)]
+    public void What_moves_behind_a_solid_panel_is_not_painted_again(byte panelAlpha, bool showsThrough)
+    {
+        Engine.Resize(540, 960);
+        using var kept = new SKBitmap(540, 960);
+        using var fresh = new SKBitmap(540, 960);
+        var behind = Place(300, 600, 40, 40).With(new Box(SKColors.Gold));
+        var beside = Place(20, 100, 40, 40).With(new Box(SKColors.Gold));
+        var panel = new Box(SKColors.Teal.WithAlpha(panelAlpha), 60) { OutlineColor = SKColors.White, OutlineWidth = 6 };
+        Show(
+            new SceneObject().Bleed().With(new Box(SKColors.Navy)),
+            behind,
+            beside,
+            new SceneObject().Bleed().With(new Box(SKColors.Black.WithAlpha(128))),
+            Place(100, 400, 880, 1000).With(panel));
+        var path = SKRectI.Create(140, 290, 100, 70);
+        Draw(kept);
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            behind.At(frame * 5, -frame * 3);
+            beside.At(frame * 5, 0);
+            Step();
+            var areas = Draw(kept);
+            Assert.NotEmpty(areas);
+            Assert.True(showsThrough == areas.Any(area => area.IntersectsWith(path)), $"Frame {frame}.");
+        }
+
+        PaintAfresh(fresh);
+        Assert.Equal(fresh.Bytes, kept.Bytes);
+    }
+
+    /// <summary>
     /// More specks than there are areas to paint, scattered like confetti: joining them up must not paint the screen
     /// between them.
     /// </summary>

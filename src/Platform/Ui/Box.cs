@@ -34,6 +34,20 @@ public class Box : Graphic
 
     protected internal override bool IsOpaque => Radius == 0 && Lip == 0 && Gradient is null && Color.Alpha == byte.MaxValue;
 
+    /// <summary>The face within its rounded corners: a corner's curve passes at 0.29 of the radius in from each side.</summary>
+    protected internal override SKRect SolidArea
+    {
+        get
+        {
+            if (Gradient is not null || Color.Alpha < byte.MaxValue)
+                return SKRect.Empty;
+
+            var face = new SKRect(0, Sink, Object.Size.X, Object.Size.Y - Lip + Sink);
+            var inset = Math.Min(Radius, Math.Min(face.Width, face.Height) / 2) * 0.3f;
+            return SKRect.Inflate(face, -inset, -inset);
+        }
+    }
+
     protected internal override void Draw(in Painter painter)
     {
         var face = new SKRect(0, Sink, painter.Area.Width, painter.Area.Height - Lip + Sink);

@@ -24,6 +24,12 @@ public abstract class Graphic : Component
     /// <summary>Whether it paints its whole rectangle solid, so that what lies beneath need not be drawn.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// For a graphic that is not opaque all over: a rectangle, in its object's units, that it paints solid, such as the
+    /// middle of a rounded panel, so that what changes beneath need not be painted there.
+    /// </summary>
+    protected internal virtual SKRect SolidArea => SKRect.Empty;
+
     internal bool IsStale { get; set; } = true;
 
     /// <summary>

@@ -14,6 +14,7 @@ internal sealed partial class Renderer : IDisposable
     private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
     private readonly Damage _damage = new();
     private readonly List<SKRect> _movedParts = new(ItemsOfABusyScreen);
+    private readonly List<(int Item, SKRectI Pixels)> _covers = new(ClipsOfABusyScreen);
     private List<Item> _items = new(ItemsOfABusyScreen);
     private List<Item> _lastItems = new(ItemsOfABusyScreen);
     private bool _isAllDamaged = true;
@@ -84,6 +85,7 @@ internal sealed partial class Renderer : IDisposable
 
         var lowest = _isAllDamaged ? 0 : _items.Count;
         _isAllDamaged = false;
+        FindCovers();
         for (var i = 0; i < _items.Count; i++)
         {
             var (graphic, clip, footprint) = _items[i];
@@ -94,15 +96,16 @@ internal sealed partial class Renderer : IDisposable
                 && graphic.Footprint with { Bounds = footprint.Bounds } == footprint
                 && (clip == NoClip || (!graphic.InvertsMask && PartsClearOfEdges(footprint, clip))))
             {
-                if (DamageParts(footprint, SKRectI.Union(graphic.Footprint.Bounds, footprint.Bounds)))
+                if (DamageParts(i, footprint, SKRectI.Union(graphic.Footprint.Bounds, footprint.Bounds)))
                     lowest = Math.Min(lowest, i);
             }
             else if (graphic.IsStale || !wasShown || graphic.Footprint != footprint || _movedParts.Count > 0)
             {
-                _damage.Add(footprint.Bounds);
+                DamageUnlessCovered(i, footprint.Bounds);
                 if (wasShown)
-                    _damage.Add(graphic.Footprint.Bounds);
+                    DamageUnlessCovered(i, graphic.Footprint.Bounds);
 
+                // Even a change that nothing shows makes the picture kept beneath moving figures out of date.
                 lowest = Math.Min(lowest, i);
             }
 
@@ -123,7 +126,7 @@ internal sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Adds the pixels of the parts that moved, within where the graphic was and is; true when there were any.</summary>
-    private bool DamageParts(in Footprint footprint, SKRectI reach)
+    private bool DamageParts(int item, in Footprint footprint, SKRectI reach)
     {
         var any = false;
         foreach (var part in _movedParts)
@@ -132,11 +135,34 @@ internal sealed partial class Renderer : IDisposable
             if (pixels.Width <= 0 || pixels.Height <= 0)
                 continue;
 
-            _damage.Add(pixels);
+            DamageUnlessCovered(item, pixels);
             any = true;
         }
 
         return any;
+    }
+
+    /// <summary>Notes the graphics that paint a rectangle solid, such as a dialog's panel, and where on screen.</summary>
+    private void FindCovers()
+    {
+        _covers.Clear();
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (CoverOf(_items[i]) is { Width: > 0, Height: > 0 } pixels)
+                _covers.Add((i, pixels));
+        }
+    }
+
+    /// <summary>Adds pixels to paint again, unless a graphic above the one that changed there paints all of them solid.</summary>
+    private void DamageUnlessCovered(int item, SKRectI pixels)
+    {
+        foreach (var (cover, solid) in _covers)
+        {
+            if (cover > item && solid.Contains(pixels))
+                return;
+        }
+
+        _damage.Add(pixels);
     }
 
     private void Paint(SKCanvas canvas, SKRectI area, SKRectI window, float pixelsPerUnit)
@@ -204,9 +230,27 @@ internal sealed partial class Renderer : IDisposable
 
     private int ShapeOf(int clip) => clip == NoClip ? 0 : _clips[clip].Shape;
 
-    private static bool Hides(in Item item, SKRectI area) =>
-        item is { Graphic.IsOpaque: true, Clip: NoClip, Footprint: { Alpha: >= 1, ToScreen.SkewX: 0 } }
-        && SKRectI.Round(item.Graphic.Object.ScreenBounds).Contains(area);
+    private static bool Hides(in Item item, SKRectI area) => CoverOf(item).Contains(area);
+
+    /// <summary>The pixels that an item paints solid, whatever lies beneath them; none for most.</summary>
+    private static SKRectI CoverOf(in Item item)
+    {
+        if (item is not { Clip: NoClip, Footprint: { Alpha: >= 1, ToScreen.SkewX: 0 } })
+            return SKRectI.Empty;
+
+        if (item.Graphic.IsOpaque)
+            return SKRectI.Round(item.Graphic.Object.ScreenBounds);
+
+        // Only whole pixels count, and none that the smoothing of an edge nearby may reach.
+        var solid = item.Graphic.SolidArea;
+        if (solid.Width <= 0 || solid.Height <= 0)
+            return SKRectI.Empty;
+
+        var shape = SKRect.Inflate(item.Footprint.ToScreen.MapRect(solid), -1, -1);
+        var (left, top) = ((int)MathF.Ceiling(shape.Left), (int)MathF.Ceiling(shape.Top));
+        var pixels = new SKRectI(left, top, (int)MathF.Floor(shape.Right), (int)MathF.Floor(shape.Bottom));
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
+    }
 
     /// <summary>The pixels that a shape may touch, with a margin for anti-aliasing and for snapping.</summary>
     private static SKRectI PixelsOf(SKRect shape)
