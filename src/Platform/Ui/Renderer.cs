@@ -14,7 +14,7 @@ internal sealed partial class Renderer : IDisposable
     private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
     private readonly Damage _damage = new();
     private readonly List<SKRect> _movedParts = new(ItemsOfABusyScreen);
-    private readonly List<(int Item, SKRectI Pixels)> _covers = new(ClipsOfABusyScreen);
+    private readonly List<(int Item, SKRectI Pixels)> _covers = new(ItemsOfABusyScreen);
     private List<Item> _items = new(ItemsOfABusyScreen);
     private List<Item> _lastItems = new(ItemsOfABusyScreen);
     private bool _isAllDamaged = true;
