@@ -143,6 +143,29 @@ public sealed class GarbageTests : EngineTest
         number.TryFormat(into, out var written) ? into[..written] : throw new ArgumentException(null, nameof(into));
 
     /// <summary>Paints what changed, and says how many bytes that took.</summary>
+    /// <summary>
+    /// Confetti is made of solid pieces, each of which hides what lies beneath it: a shower that arrives all at once, more
+    /// pieces than a sparse screen holds, draws its first frame without allocating.
+    /// </summary>
+    [Fact]
+    public void A_shower_of_solid_pieces_arrives_without_allocating()
+    {
+        using var window = SKSurface.Create(new SKImageInfo(1080, 1920));
+        var pieces = new SceneObject().Bleed();
+        for (var i = 0; i < 200; i++)
+            pieces.Add(Place(i * 53 % 1000, i * 97 % 1840, 24, 16).With(new Box(SKColors.Gold)));
+
+        pieces.Active = false;
+        Show(new SceneObject().Bleed().With(new Box(SKColors.Navy)), pieces);
+        Draw(window);
+        Step();
+        Draw(window);
+
+        pieces.Active = true;
+        Step();
+        Assert.Equal(0, Draw(window));
+    }
+
     private long Draw(SKSurface window)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

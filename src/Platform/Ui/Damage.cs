@@ -5,7 +5,7 @@ internal sealed class Damage
 {
     private const int MostAreas = 12;
 
-    public List<SKRectI> Areas { get; } = [];
+    public List<SKRectI> Areas { get; } = new(MostAreas);
 
     public void Add(SKRectI area)
     {
