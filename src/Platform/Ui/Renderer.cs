@@ -185,11 +185,14 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>The last of the items below an end that covers the whole area, or -1 when none does.</summary>
     private int TopmostHiding(SKRectI area, int end)
     {
-        var first = end - 1;
-        while (first >= 0 && !Hides(_items[first], area))
-            first--;
+        for (var i = _covers.Count - 1; i >= 0; i--)
+        {
+            var (item, solid) = _covers[i];
+            if (item < end && solid.Contains(area))
+                return item;
+        }
 
-        return first;
+        return -1;
     }
 
     private void PaintItems(SKCanvas canvas, SKRectI area, int start, int end, float pixelsPerUnit)
@@ -229,8 +232,6 @@ internal sealed partial class Renderer : IDisposable
     }
 
     private int ShapeOf(int clip) => clip == NoClip ? 0 : _clips[clip].Shape;
-
-    private static bool Hides(in Item item, SKRectI area) => CoverOf(item).Contains(area);
 
     /// <summary>The pixels that an item paints solid, whatever lies beneath them; none for most.</summary>
     private static SKRectI CoverOf(in Item item)
