@@ -7,7 +7,7 @@ namespace Brimvault.Desktop.Window;
 /// <summary>
 /// Draws on the graphics card. A swap loses the window's pixels, so the picture is kept off screen and copied whole. An
 /// emulated GL, where every copy is the processor's work, paints straight into a back buffer that it never swaps, and
-/// sends out just what changed.
+/// sends out just the rectangle that holds what changed.
 /// </summary>
 internal sealed unsafe class GlPresenter(
     SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? subBuffer) : IPresenter

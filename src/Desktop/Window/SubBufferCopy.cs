@@ -45,10 +45,21 @@ internal sealed unsafe class SubBufferCopy
         return names?.Split(' ').Contains(Extension) == true && copy is not null ? new SubBufferCopy(display, id, copy) : null;
     }
 
-    /// <summary>Puts areas of the back buffer, in pixels from the top left of a picture of a height, on screen.</summary>
+    /// <summary>
+    /// Puts areas of the back buffer, in pixels from the top left of a picture of a height, on screen. Each copy waits for
+    /// the painting to finish and for the display to answer, which costs far more than the pixels do, so one copy takes
+    /// the rectangle that holds them all: the back buffer holds the whole picture, so what lies between them is what the
+    /// screen already shows.
+    /// </summary>
     public void Copy(IReadOnlyList<SKRectI> areas, int height)
     {
-        for (var i = 0; i < areas.Count; i++)
-            _copy(_display, _window, areas[i].Left, height - areas[i].Bottom, areas[i].Width, areas[i].Height);
+        if (areas.Count == 0)
+            return;
+
+        var all = areas[0];
+        for (var i = 1; i < areas.Count; i++)
+            all = SKRectI.Union(all, areas[i]);
+
+        _copy(_display, _window, all.Left, height - all.Bottom, all.Width, all.Height);
     }
 }
