@@ -194,6 +194,52 @@ public sealed class RepaintTests : EngineTest
     }
 
     /// <summary>
+    /// A picture that is solid in its middle, over two that turn and a smoothed shape wider than the window that glides:
+    /// the one that it hides whole is not painted at all, the others are painted around what it hides, and the picture's
+    /// clear corners still show them. What is kept must be what the screen shows painted from scratch with a picture that
+    /// hides nothing.
+    /// </summary>
+    [Fact]
+    public void What_turns_beneath_a_solid_picture_is_painted_only_where_it_shows()
+    {
+        Engine.Resize(540, 960);
+        using var kept = new SKBitmap(540, 960);
+        using var fresh = new SKBitmap(540, 960);
+        using var teal = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
+        var disc = Sprite.Painted("disc", new SKSize(100, 100), canvas => canvas.DrawCircle(50, 50, 50, teal));
+        var bar = Sprite.Painted("bar", new SKSize(100, 20), canvas => canvas.Clear(SKColors.Gold));
+        var (clipsOfTheBar, drawsOfTheHidden) = (new List<bool>(), 0);
+        var turning = Place(140, 460, 800, 160).With(new NotedImage(bar, canvas => clipsOfTheBar.Add(canvas.IsClipRect)));
+        var hidden = Place(500, 500, 80, 80).With(new NotedImage(bar, _ => drawsOfTheHidden++));
+        var clipsOfTheRays = new List<bool>();
+        var gliding = Place(-200, -200, 1480, 1480).With(new Rays(canvas => clipsOfTheRays.Add(canvas.IsClipRect)));
+        var cover = Place(290, 290, 500, 500).With(new Image(disc), out var solid);
+        var hidingNothing = new SeeThroughImage(disc) { Enabled = false };
+        Show(new SceneObject().Bleed().With(new Box(SKColors.Navy)), gliding, turning, hidden, cover.With(hidingNothing));
+
+        // A picture is known to be solid once it has been drawn.
+        Draw(kept);
+        (drawsOfTheHidden, clipsOfTheBar, clipsOfTheRays) = (0, [], []);
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            gliding.At(frame * 3.3f, 0);
+            turning.Turned(frame * 7);
+            hidden.Turned(frame * 11);
+            Step();
+            Draw(kept);
+        }
+
+        Assert.Equal(20, clipsOfTheBar.Count);
+        Assert.DoesNotContain(true, clipsOfTheBar);
+        Assert.NotEmpty(clipsOfTheRays);
+        Assert.DoesNotContain(true, clipsOfTheRays);
+        Assert.Equal(0, drawsOfTheHidden);
+        (solid.Enabled, hidingNothing.Enabled) = (false, true);
+        PaintAfresh(fresh);
+        Assert.Equal(fresh.Bytes, kept.Bytes);
+    }
+
+    /// <summary>
     /// More specks than there are areas to paint, scattered like confetti: joining them up must not paint the screen
     /// between them.
     /// </summary>
@@ -249,6 +295,47 @@ public sealed class RepaintTests : EngineTest
     {
         using var canvas = new SKCanvas(bitmap);
         return Engine.Draw(canvas);
+    }
+
+    /// <summary>A picture that shows each canvas that it is drawn on, as it stands then.</summary>
+    private sealed class NotedImage(Sprite sprite, Action<SKCanvas> drawn) : Image(sprite)
+    {
+        protected internal override void Draw(in Painter painter)
+        {
+            drawn(painter.Canvas);
+            base.Draw(painter);
+        }
+    }
+
+    /// <summary>Twelve smoothed rays from its middle, that show each canvas that they are drawn on.</summary>
+    private sealed class Rays(Action<SKCanvas> drawn) : Graphic
+    {
+        protected internal override bool IsAlikeAroundHoles(SKRectI clip) =>
+            ReachesAcross(Object.ToScreen.MapRect(PaintBounds), clip);
+
+        protected internal override void Draw(in Painter painter)
+        {
+            drawn(painter.Canvas);
+            using var builder = new SKPathBuilder();
+            var (middle, radius) = (new SKPoint(painter.Area.Width / 2, painter.Area.Height / 2), painter.Area.Width / 2);
+            for (var ray = 0; ray < 12; ray++)
+            {
+                var turn = SKMatrix.CreateRotationDegrees(30 * ray, middle.X, middle.Y);
+                var (left, right) = (middle + new SKPoint(-radius / 8, -radius), middle + new SKPoint(radius / 8, -radius));
+                builder.AddPoly(turn.MapPoints([middle, left, right]));
+            }
+
+            using var wedge = builder.Detach();
+            var paint = painter.Fill(SKColors.Orchid);
+            paint.IsAntialias = true;
+            painter.Canvas.DrawPath(wedge, paint);
+        }
+    }
+
+    /// <summary>A picture that paints as any other, but never says that it paints anything solid.</summary>
+    private sealed class SeeThroughImage(Sprite sprite) : Image(sprite)
+    {
+        protected internal override SKRect SolidArea => SKRect.Empty;
     }
 
     /// <summary>A box that notes each canvas that it is drawn on.</summary>

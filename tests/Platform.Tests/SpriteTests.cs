@@ -66,6 +66,31 @@ public sealed class SpriteTests
         Assert.NotSame(first, _badge.ShaderFor(window.Canvas, Target, 1, out _));
     }
 
+    /// <summary>Alpha is the fourth byte of each pixel; each case is 8 by 6 pixels, drawn a row to a line.</summary>
+    [Theory]
+    [InlineData("all solid", 0, 0, 8, 6,
+        "########", "########", "########", "########", "########", "########")]
+    [InlineData("taller beats wider", 2, 0, 5, 6,
+        "..###...", "..###...", "######..", "..###...", "..###...", "..###...")]
+    [InlineData("around a hole", 0, 2, 8, 6,
+        "########", "###.####", "########", "########", "########", "########")]
+    [InlineData("almost solid is not", 0, 0, 0, 0,
+        "~~~~~~~~", "~~~~~~~~", "~~~~~~~~", "~~~~~~~~", "~~~~~~~~", "~~~~~~~~")]
+    [InlineData("a disc", 1, 1, 7, 5,
+        "...##...", ".######.", "########", "########", ".######.", "...##...")]
+    public void The_solid_part_of_pixels_is_their_largest_rectangle_of_full_alpha(
+        string name, int left, int top, int right, int bottom, params string[] rows)
+    {
+        var pixels = new byte[6 * 40];
+        foreach (var (y, row) in rows.Index())
+        {
+            foreach (var (x, pixel) in row.Index())
+                pixels[y * 40 + x * 4 + 3] = pixel switch { '#' => 255, '~' => 254, _ => 0 };
+        }
+
+        Assert.True(SolidPixels.Largest(pixels, 8, 6, rowBytes: 40) == new SKRectI(left, top, right, bottom), name);
+    }
+
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(200, 200));
 
     private static byte[] Pixels(SKSurface surface)

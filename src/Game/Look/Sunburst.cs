@@ -11,6 +11,9 @@ internal sealed class Sunburst : Graphic
     private static readonly SKRect Disc = new(-1, -1, 1, 1);
 
     private readonly SKPath _allRays;
+
+    // The points that the rays are drawn through, on a disc of radius 1.
+    private readonly List<SKPoint> _corners = [];
     private readonly SKPath[] _rays = new SKPath[Rays];
 
     // The shape among the light's pixels, made again in each frame in the same path.
@@ -29,6 +32,7 @@ internal sealed class Sunburst : Graphic
         {
             var corners = SKMatrix.CreateRotationDegrees(360f * i / Rays).MapPoints([default, new(-half, -1), new(half, -1)]);
             builder.AddPoly(corners);
+            _corners.AddRange(corners);
             one.AddPoly(corners);
             _rays[i] = one.Detach();
         }
@@ -52,6 +56,21 @@ internal sealed class Sunburst : Graphic
             var inset = Object.Size.X / 2 * (1 - 1 / (Math.Abs(sin) + Math.Abs(cos)));
             return SKRect.Inflate(base.PaintBounds, -inset, -inset);
         }
+    }
+
+    /// <summary>The rays are smoothed, and so alike only while they reach across the clip, as they do once grown wide.</summary>
+    protected override bool IsAlikeAroundHoles(SKRectI clip)
+    {
+        var radius = Object.Size.X / 2;
+        var turned = Object.ToScreen.PreConcat(SKMatrix.CreateScaleTranslation(radius, radius, radius, radius));
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var corner in _corners)
+        {
+            var x = turned.MapPoint(corner).X;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        }
+
+        return ReachesAcross(new SKRect(left, 0, right, 0), clip);
     }
 
     protected override void Draw(in Painter painter)

@@ -30,6 +30,19 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual SKRect SolidArea => SKRect.Empty;
 
+    /// <summary>
+    /// Whether each pixel that it paints comes out the same when the clip, with these bounds, has holes in it, so that
+    /// covers above may spare it the pixels that they hide. Pictures do; a smoothed shape does when it
+    /// <see cref="ReachesAcross"/> the clip.
+    /// </summary>
+    protected internal virtual bool IsAlikeAroundHoles(SKRectI clip) => false;
+
+    /// <summary>
+    /// Whether a smoothed shape with these bounds on screen reaches across the clip's left or right edge. Skia smooths such
+    /// a shape alike whatever the clip's shape, but one that lies between those edges otherwise when the clip has a hole.
+    /// </summary>
+    protected static bool ReachesAcross(SKRect shape, SKRectI clip) => shape.Left < clip.Left - 1 || shape.Right > clip.Right + 1;
+
     internal bool IsStale { get; set; } = true;
 
     /// <summary>

@@ -3,6 +3,8 @@ namespace Brimvault.Platform.Ui;
 /// <summary>Shows a sprite, multiplied by its colour and fitted into its rectangle.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
+    private const float EdgePixels = 2;
+
     private (SKColor Color, SKColorFilter Filter)? _tint;
     private (SKRect Target, float Amount, SKPath Path)? _sweep;
     private SKPathBuilder? _sweepBuilder;
@@ -22,6 +24,31 @@ public class Image(Sprite? sprite = null) : Graphic
     public float FillAmount { get; set => Change(ref field, value); } = 1;
 
     protected internal override SKRect PaintBounds => Fit(base.PaintBounds);
+
+    /// <summary>A picture is copied or filtered pixel by pixel with no smoothed edge, unless a sweep clips it.</summary>
+    protected internal override bool IsAlikeAroundHoles(SKRectI clip) => FillAmount >= 1;
+
+    /// <summary>
+    /// Where its sprite is solid, two pixels further in: the raster drawn next may be another, whose pixels at the edge of
+    /// that part, filtered, would let a little through.
+    /// </summary>
+    protected internal override SKRect SolidArea
+    {
+        get
+        {
+            if (Sprite?.SolidPart is not { IsEmpty: false } solid || FillAmount < 1 || Color.Alpha < byte.MaxValue)
+                return SKRect.Empty;
+
+            var (target, bounds) = (Fit(base.PaintBounds), Sprite.Bounds);
+            var (scaleX, scaleY) = (target.Width / bounds.Width, target.Height / bounds.Height);
+            var placed = new SKRect(
+                target.Left + (solid.Left - bounds.Left) * scaleX, target.Top + (solid.Top - bounds.Top) * scaleY,
+                target.Left + (solid.Right - bounds.Left) * scaleX, target.Top + (solid.Bottom - bounds.Top) * scaleY);
+            var screen = Object.ToScreen;
+            var (inX, inY) = (EdgePixels / screen.MapVector(1, 0).Length, EdgePixels / screen.MapVector(0, 1).Length);
+            return placed.Width > 2 * inX && placed.Height > 2 * inY ? SKRect.Inflate(placed, -inX, -inY) : SKRect.Empty;
+        }
+    }
 
     protected internal override void Draw(in Painter painter)
     {

@@ -9,12 +9,16 @@ internal sealed partial class Renderer : IDisposable
     private const int ItemsOfABusyScreen = 512;
     private const int ClipsOfABusyScreen = 64;
 
+    // Below this, a cover's pixels cost less to paint twice than a clip around them does.
+    private const int PixelsWorthLeavingOut = 4096;
+
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
     private readonly Damage _damage = new();
     private readonly List<SKRect> _movedParts = new(ItemsOfABusyScreen);
     private readonly List<(int Item, SKRectI Pixels)> _covers = new(ItemsOfABusyScreen);
+    private readonly List<(int Item, SKRectI Pixels)> _coversHere = new(ItemsOfABusyScreen);
     private List<Item> _items = new(ItemsOfABusyScreen);
     private List<Item> _lastItems = new(ItemsOfABusyScreen);
     private bool _isAllDamaged = true;
@@ -197,13 +201,18 @@ internal sealed partial class Renderer : IDisposable
 
     private void PaintItems(SKCanvas canvas, SKRectI area, int start, int end, float pixelsPerUnit)
     {
+        CoversWithin(area, start, end);
         for (var i = start; i < end; i++)
         {
             var (graphic, clip, footprint) = _items[i];
-            if (!footprint.Bounds.IntersectsWith(area))
+            var reach = SKRectI.Intersect(footprint.Bounds, area);
+            if (reach.Width <= 0 || reach.Height <= 0 || IsCovered(i, reach))
                 continue;
 
             var saved = canvas.Save();
+            if (canvas.Context is null && clip == NoClip && graphic.IsAlikeAroundHoles(canvas.DeviceClipBounds))
+                LeaveOutCovers(canvas, i, reach);
+
             ApplyClip(canvas, clip, graphic.InvertsMask);
             canvas.SetMatrix(footprint.ToScreen);
             try
@@ -217,6 +226,49 @@ internal sealed partial class Renderer : IDisposable
             }
 
             canvas.RestoreToCount(saved);
+        }
+    }
+
+    /// <summary>Notes the covers that paint over some of an area in the same run of items.</summary>
+    private void CoversWithin(SKRectI area, int start, int end)
+    {
+        _coversHere.Clear();
+        foreach (var (item, solid) in _covers)
+        {
+            if (item > start && item < end && solid.IntersectsWith(area))
+                _coversHere.Add((item, solid));
+        }
+    }
+
+    /// <summary>Whether a cover above an item paints over all of its pixels in the area.</summary>
+    private bool IsCovered(int item, SKRectI reach)
+    {
+        foreach (var (cover, solid) in _coversHere)
+        {
+            if (cover > item && solid.Contains(reach))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Spares the processor the pixels of an item that covers above it will paint over. A hole that changed the bounds of
+    /// the clip would change how the edges of a shape are cut to it, and is not made. A graphics card fills a shape's pixels
+    /// side by side, and would only spend more on a clip with holes in it.
+    /// </summary>
+    private void LeaveOutCovers(SKCanvas canvas, int item, SKRectI reach)
+    {
+        foreach (var (cover, solid) in _coversHere)
+        {
+            var hidden = SKRectI.Intersect(solid, reach);
+            if (cover <= item || (long)hidden.Width * hidden.Height < PixelsWorthLeavingOut)
+                continue;
+
+            var (bounds, beforeHole) = (canvas.DeviceClipBounds, canvas.Save());
+            canvas.ClipRect(hidden, SKClipOperation.Difference);
+            if (canvas.DeviceClipBounds != bounds)
+                canvas.RestoreToCount(beforeHole);
         }
     }
 

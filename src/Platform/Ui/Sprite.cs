@@ -6,10 +6,16 @@ public sealed class Sprite
     private const int KeptSizes = 4;
     private const int LargestSide = 4096;
 
+    // A solid part smaller than this on either side would hide too little to be worth a graphic's time.
+    private const int SmallestSolidSide = 48;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Lazy<Artwork> _artwork;
-    private readonly List<SKImage> _rasters = [];
+    private readonly List<Raster> _rasters = [];
+
+    // The raster that was placed last, and so will most likely be drawn next.
+    private Raster? _placed;
 
     // The last shader asked for, and what it was made of.
     private SKShader? _shader;
@@ -22,6 +28,22 @@ public sealed class Sprite
 
     /// <summary>Its place in the drawing that it comes from.</summary>
     public SKRect Bounds => _artwork.Value.Bounds;
+
+    /// <summary>
+    /// A rectangle of <see cref="Bounds"/> that the raster drawn last paints solid, a pixel of that raster in from where it
+    /// stops being so; empty before it is drawn, or when no part of it is solid and large enough to be worth knowing.
+    /// </summary>
+    public SKRect SolidPart
+    {
+        get
+        {
+            if (_placed is not { } raster)
+                return SKRect.Empty;
+
+            raster.Solid ??= SolidPartOf(raster.Pixels);
+            return raster.Solid.Value;
+        }
+    }
 
     /// <summary>
     /// The drawing "folder/file" under the art folder or, as "folder/file#id", one of its top-level groups, cropped.
@@ -110,8 +132,8 @@ public sealed class Sprite
     public void ReleaseRasters()
     {
         _shader?.Dispose();
-        (_shader, _shaderRaster) = (null, null);
-        _rasters.ForEach(raster => raster.Dispose());
+        (_shader, _shaderRaster, _placed) = (null, null, null);
+        _rasters.ForEach(raster => raster.Pixels.Dispose());
         _rasters.Clear();
     }
 
@@ -124,7 +146,7 @@ public sealed class Sprite
     {
         var zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixelsPerUnit;
         var density = zoom > 1.3f ? pixelsPerUnit * 2 : pixelsPerUnit;
-        var raster = RasterOf(Pixels(target.Width * density), Pixels(target.Height * density));
+        var raster = (_placed = RasterOf(Pixels(target.Width * density), Pixels(target.Height * density))).Pixels;
         var isAtRest = matrix is { SkewX: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY && Math.Abs(zoom - 1) < 1e-4f;
         if (!snap || !isAtRest || Math.Max(raster.Width, raster.Height) == LargestSide)
             return (raster, null);
@@ -133,22 +155,51 @@ public sealed class Sprite
         return (raster, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)));
     }
 
-    private SKImage RasterOf(int width, int height)
+    private Raster RasterOf(int width, int height)
     {
         foreach (var kept in _rasters)
         {
-            if (kept.Width == width && kept.Height == height)
+            if (kept.Pixels.Width == width && kept.Pixels.Height == height)
                 return kept;
         }
 
         if (_rasters.Count == KeptSizes)
         {
-            _rasters[0].Dispose();
+            _rasters[0].Pixels.Dispose();
             _rasters.RemoveAt(0);
         }
 
-        _rasters.Add(_artwork.Value.Rasterise(width, height));
+        _rasters.Add(new Raster(_artwork.Value.Rasterise(width, height)));
         return _rasters[^1];
+    }
+
+    /// <summary>The largest rectangle of whole pixels with nothing showing through, in the place of the artwork.</summary>
+    private SKRect SolidPartOf(SKImage pixels)
+    {
+        if (Math.Min(pixels.Width, pixels.Height) < SmallestSolidSide || Math.Max(pixels.Width, pixels.Height) == LargestSide)
+            return SKRect.Empty;
+
+        using var map = pixels.PeekPixels();
+        if (map is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 })
+            return SKRect.Empty;
+
+        var solid = SolidPixels.Largest(map.GetPixelSpan(), map.Width, map.Height, map.RowBytes);
+        solid.Inflate(-1, -1);
+        if (solid.Width < SmallestSolidSide || solid.Height < SmallestSolidSide)
+            return SKRect.Empty;
+
+        var (scaleX, scaleY) = (Bounds.Width / pixels.Width, Bounds.Height / pixels.Height);
+        return new SKRect(
+            Bounds.Left + solid.Left * scaleX, Bounds.Top + solid.Top * scaleY,
+            Bounds.Left + solid.Right * scaleX, Bounds.Top + solid.Bottom * scaleY);
+    }
+
+    /// <summary>Pixels at one size, and what of them is solid, found the first time that it is asked.</summary>
+    private sealed class Raster(SKImage pixels)
+    {
+        public SKImage Pixels { get; } = pixels;
+
+        public SKRect? Solid { get; set; }
     }
 }
 

@@ -58,6 +58,9 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
+    /// <summary>Its cut-outs are pictures, drawn without smoothing their edges.</summary>
+    protected internal override bool IsAlikeAroundHoles(SKRectI clip) => true;
+
     /// <summary>A graphic is ready from the start; overwriting starts it over with a fresh skeleton.</summary>
     public void Initialize(bool overwrite)
     {
