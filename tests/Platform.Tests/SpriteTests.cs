@@ -66,7 +66,10 @@ public sealed class SpriteTests
         Assert.NotSame(first, _badge.ShaderFor(window.Canvas, Target, 1, out _));
     }
 
-    /// <summary>Alpha is the fourth byte of each pixel; each case is 8 by 6 pixels, drawn a row to a line.</summary>
+    /// <summary>
+    /// Each case is 8 by 6 squares, a row of them to a line: solid, clear, or solid but for one pixel that lets a little
+    /// through. The rectangle found is in squares.
+    /// </summary>
     [Theory]
     [InlineData("all solid", 0, 0, 8, 6,
         "########", "########", "########", "########", "########", "########")]
@@ -74,21 +77,32 @@ public sealed class SpriteTests
         "..###...", "..###...", "######..", "..###...", "..###...", "..###...")]
     [InlineData("around a hole", 0, 2, 8, 6,
         "########", "###.####", "########", "########", "########", "########")]
-    [InlineData("almost solid is not", 0, 0, 0, 0,
-        "~~~~~~~~", "~~~~~~~~", "~~~~~~~~", "~~~~~~~~", "~~~~~~~~", "~~~~~~~~")]
+    [InlineData("one pixel of a square", 2, 0, 8, 6,
+        "########", "#~######", "########", "########", "########", "########")]
+    [InlineData("nothing solid", 0, 0, 0, 0,
+        "~~~~~~~~", "........", "~~~~~~~~", "........", "~~~~~~~~", "........")]
     [InlineData("a disc", 1, 1, 7, 5,
         "...##...", ".######.", "########", "########", ".######.", "...##...")]
     public void The_solid_part_of_pixels_is_their_largest_rectangle_of_full_alpha(
         string name, int left, int top, int right, int bottom, params string[] rows)
     {
-        var pixels = new byte[6 * 40];
+        const int side = SolidPixels.Square;
+        var (width, height) = (8 * side, 6 * side);
+        var pixels = new byte[width * height * 4];
         foreach (var (y, row) in rows.Index())
         {
-            foreach (var (x, pixel) in row.Index())
-                pixels[y * 40 + x * 4 + 3] = pixel switch { '#' => 255, '~' => 254, _ => 0 };
+            foreach (var (x, square) in row.Index())
+            {
+                for (var pixel = 0; pixel < side * side; pixel++)
+                {
+                    var alpha = square switch { '#' => 255, '~' => pixel == side + 2 ? 254 : 255, _ => 0 };
+                    pixels[((y * side + pixel / side) * width + x * side + pixel % side) * 4 + 3] = (byte)alpha;
+                }
+            }
         }
 
-        Assert.True(SolidPixels.Largest(pixels, 8, 6, rowBytes: 40) == new SKRectI(left, top, right, bottom), name);
+        var solid = SolidPixels.Largest(pixels, width, height, rowBytes: width * 4);
+        Assert.True(solid == new SKRectI(left * side, top * side, right * side, bottom * side), $"{name}: {solid}");
     }
 
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(200, 200));

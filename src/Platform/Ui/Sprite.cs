@@ -11,11 +11,16 @@ public sealed class Sprite
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Lazy<Artwork> _artwork;
-    private readonly List<Raster> _rasters = [];
+    // A view of a raster's pixels, kept for the next, since a picture that zooms is rasterised anew on each frame.
+    [ThreadStatic]
+    private static SKPixmap? _peeked;
 
-    // The raster that was placed last, and so will most likely be drawn next.
-    private Raster? _placed;
+    private readonly Lazy<Artwork> _artwork;
+    private readonly List<SKImage> _rasters = [];
+
+    // The raster that was placed last, and so will most likely be drawn next, and what of it was last found solid.
+    private SKImage? _placed;
+    private (SKImage? Raster, SKRect Part) _solid;
 
     // The last shader asked for, and what it was made of.
     private SKShader? _shader;
@@ -37,11 +42,13 @@ public sealed class Sprite
     {
         get
         {
-            if (_placed is not { } raster)
+            if (_placed is null)
                 return SKRect.Empty;
 
-            raster.Solid ??= SolidPartOf(raster.Pixels);
-            return raster.Solid.Value;
+            if (_solid.Raster != _placed)
+                _solid = (_placed, SolidPartOf(_placed));
+
+            return _solid.Part;
         }
     }
 
@@ -132,8 +139,8 @@ public sealed class Sprite
     public void ReleaseRasters()
     {
         _shader?.Dispose();
-        (_shader, _shaderRaster, _placed) = (null, null, null);
-        _rasters.ForEach(raster => raster.Pixels.Dispose());
+        (_shader, _shaderRaster, _placed, _solid) = (null, null, null, default);
+        _rasters.ForEach(raster => raster.Dispose());
         _rasters.Clear();
     }
 
@@ -146,7 +153,7 @@ public sealed class Sprite
     {
         var zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixelsPerUnit;
         var density = zoom > 1.3f ? pixelsPerUnit * 2 : pixelsPerUnit;
-        var raster = (_placed = RasterOf(Pixels(target.Width * density), Pixels(target.Height * density))).Pixels;
+        var raster = _placed = RasterOf(Pixels(target.Width * density), Pixels(target.Height * density));
         var isAtRest = matrix is { SkewX: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY && Math.Abs(zoom - 1) < 1e-4f;
         if (!snap || !isAtRest || Math.Max(raster.Width, raster.Height) == LargestSide)
             return (raster, null);
@@ -155,21 +162,21 @@ public sealed class Sprite
         return (raster, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)));
     }
 
-    private Raster RasterOf(int width, int height)
+    private SKImage RasterOf(int width, int height)
     {
         foreach (var kept in _rasters)
         {
-            if (kept.Pixels.Width == width && kept.Pixels.Height == height)
+            if (kept.Width == width && kept.Height == height)
                 return kept;
         }
 
         if (_rasters.Count == KeptSizes)
         {
-            _rasters[0].Pixels.Dispose();
+            _rasters[0].Dispose();
             _rasters.RemoveAt(0);
         }
 
-        _rasters.Add(new Raster(_artwork.Value.Rasterise(width, height)));
+        _rasters.Add(_artwork.Value.Rasterise(width, height));
         return _rasters[^1];
     }
 
@@ -179,8 +186,8 @@ public sealed class Sprite
         if (Math.Min(pixels.Width, pixels.Height) < SmallestSolidSide || Math.Max(pixels.Width, pixels.Height) == LargestSide)
             return SKRect.Empty;
 
-        using var map = pixels.PeekPixels();
-        if (map is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 })
+        var map = _peeked ??= new SKPixmap();
+        if (!pixels.PeekPixels(map) || map.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
             return SKRect.Empty;
 
         var solid = SolidPixels.Largest(map.GetPixelSpan(), map.Width, map.Height, map.RowBytes);
@@ -192,14 +199,6 @@ public sealed class Sprite
         return new SKRect(
             Bounds.Left + solid.Left * scaleX, Bounds.Top + solid.Top * scaleY,
             Bounds.Left + solid.Right * scaleX, Bounds.Top + solid.Bottom * scaleY);
-    }
-
-    /// <summary>Pixels at one size, and what of them is solid, found the first time that it is asked.</summary>
-    private sealed class Raster(SKImage pixels)
-    {
-        public SKImage Pixels { get; } = pixels;
-
-        public SKRect? Solid { get; set; }
     }
 }
 
