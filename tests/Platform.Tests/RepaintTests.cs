@@ -217,7 +217,9 @@ public sealed class RepaintTests : EngineTest
         var hidingNothing = new SeeThroughImage(disc) { Enabled = false };
         Show(new SceneObject().Bleed().With(new Box(SKColors.Navy)), gliding, turning, hidden, cover.With(hidingNothing));
 
-        // A picture is known to be solid once it has been drawn.
+        // A picture is known to be solid once it has been drawn at one size in a frame and the next.
+        Draw(kept);
+        Step();
         Draw(kept);
         (drawsOfTheHidden, clipsOfTheBar, clipsOfTheRays) = (0, [], []);
         for (var frame = 1; frame <= 20; frame++)

@@ -68,23 +68,25 @@ public sealed class SpriteTests
 
     /// <summary>
     /// Each case is 8 by 6 squares, a row of them to a line: solid, clear, or solid but for one pixel that lets a little
-    /// through. The rectangle found is in squares.
+    /// through. The smallest side asked for and the rectangle found are in squares.
     /// </summary>
     [Theory]
-    [InlineData("all solid", 0, 0, 8, 6,
+    [InlineData("all solid", 1, 0, 0, 8, 6,
         "########", "########", "########", "########", "########", "########")]
-    [InlineData("taller beats wider", 2, 0, 5, 6,
+    [InlineData("taller beats wider", 1, 2, 0, 5, 6,
         "..###...", "..###...", "######..", "..###...", "..###...", "..###...")]
-    [InlineData("around a hole", 0, 2, 8, 6,
+    [InlineData("around a hole", 1, 0, 2, 8, 6,
         "########", "###.####", "########", "########", "########", "########")]
-    [InlineData("one pixel of a square", 2, 0, 8, 6,
+    [InlineData("one pixel of a square", 1, 2, 0, 8, 6,
         "########", "#~######", "########", "########", "########", "########")]
-    [InlineData("nothing solid", 0, 0, 0, 0,
+    [InlineData("nothing solid", 1, 0, 0, 0, 0,
         "~~~~~~~~", "........", "~~~~~~~~", "........", "~~~~~~~~", "........")]
-    [InlineData("a disc", 1, 1, 7, 5,
+    [InlineData("a disc", 1, 1, 1, 7, 5,
         "...##...", ".######.", "########", "########", ".######.", "...##...")]
+    [InlineData("smaller than asked for", 3, 0, 0, 0, 0,
+        "........", "..##....", "..##....", "......##", "......##", "......##")]
     public void The_solid_part_of_pixels_is_their_largest_rectangle_of_full_alpha(
-        string name, int left, int top, int right, int bottom, params string[] rows)
+        string name, int smallest, int left, int top, int right, int bottom, params string[] rows)
     {
         const int side = SolidPixels.Square;
         var (width, height) = (8 * side, 6 * side);
@@ -101,7 +103,7 @@ public sealed class SpriteTests
             }
         }
 
-        var solid = SolidPixels.Largest(pixels, width, height, rowBytes: width * 4);
+        var solid = SolidPixels.Largest(pixels, width, height, rowBytes: width * 4, smallest * side);
         Assert.True(solid == new SKRectI(left * side, top * side, right * side, bottom * side), $"{name}: {solid}");
     }
 

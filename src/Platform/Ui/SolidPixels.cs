@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimvault.Platform.Ui;
 
 /// <summary>Finds where a picture lets nothing through.</summary>
@@ -6,15 +8,21 @@ internal static class SolidPixels
     /// <summary>The side, in pixels, of the squares that are found solid or not as one.</summary>
     public const int Square = 4;
 
-    private const int AlphaOffset = 3;
+    // Alpha is the last byte of each pixel, which is the highest of its 32 bits on a little-endian processor.
+    private static readonly int AlphaShift = BitConverter.IsLittleEndian ? 24 : 0;
 
     /// <summary>
     /// The largest rectangle of whole squares whose pixels all have full alpha, in 32-bit pixels with alpha in their last
-    /// byte; empty when there is none. Each row of squares stands on the columns of solid squares that reach up to it, and
-    /// the largest rectangle under that skyline is found with a stack of the columns still rising.
+    /// byte; empty when there is none at least <paramref name="smallest"/> pixels a side. A rectangle that large holds a
+    /// pixel of a grid that size, so a picture with no solid pixel on that grid, such as a soft glow, is passed over at a
+    /// glance. Otherwise each row of squares stands on the columns of solid squares that reach up to it, and the largest
+    /// rectangle under that skyline is found with a stack of the columns still rising.
     /// </summary>
-    public static SKRectI Largest(ReadOnlySpan<byte> pixels, int width, int height, int rowBytes)
+    public static SKRectI Largest(ReadOnlySpan<byte> pixels, int width, int height, int rowBytes, int smallest)
     {
+        if (!HasSolidOnGrid(pixels, width, height, rowBytes, Math.Max(1, smallest)))
+            return SKRectI.Empty;
+
         var across = width / Square;
         Span<int> columns = across <= 1024 ? stackalloc int[across] : new int[across];
         Span<int> rising = across <= 1024 ? stackalloc int[across + 1] : new int[across + 1];
@@ -41,19 +49,34 @@ internal static class SolidPixels
             }
         }
 
-        return new SKRectI(best.Left * Square, best.Top * Square, best.Right * Square, best.Bottom * Square);
+        var found = new SKRectI(best.Left * Square, best.Top * Square, best.Right * Square, best.Bottom * Square);
+        return found.Width >= smallest && found.Height >= smallest ? found : SKRectI.Empty;
+    }
+
+    private static bool HasSolidOnGrid(ReadOnlySpan<byte> pixels, int width, int height, int rowBytes, int spacing)
+    {
+        for (var y = spacing - 1; y < height; y += spacing)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * rowBytes, width * 4));
+            for (var x = spacing - 1; x < width; x += spacing)
+            {
+                if ((byte)(row[x] >> AlphaShift) == byte.MaxValue)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsSolid(ReadOnlySpan<byte> pixels, int rowBytes, int left, int top)
     {
-        var alpha = byte.MaxValue;
+        var all = uint.MaxValue;
         for (var y = top; y < top + Square; y++)
         {
-            var row = pixels.Slice(y * rowBytes + left * 4, Square * 4);
-            for (var x = AlphaOffset; x < row.Length; x += 4)
-                alpha &= row[x];
+            foreach (var pixel in MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * rowBytes + left * 4, Square * 4)))
+                all &= pixel;
         }
 
-        return alpha == byte.MaxValue;
+        return (byte)(all >> AlphaShift) == byte.MaxValue;
     }
 }

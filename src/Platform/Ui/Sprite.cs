@@ -7,19 +7,21 @@ public sealed class Sprite
     private const int LargestSide = 4096;
 
     // A solid part smaller than this on either side would hide too little to be worth a graphic's time.
-    private const int SmallestSolidSide = 48;
+    private const int SmallestSolidSide = 64;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    // A view of a raster's pixels, kept for the next, since a picture that zooms is rasterised anew on each frame.
+    // A view of a raster's pixels, kept for the next.
     [ThreadStatic]
     private static SKPixmap? _peeked;
 
     private readonly Lazy<Artwork> _artwork;
     private readonly List<SKImage> _rasters = [];
 
-    // The raster that was placed last, and so will most likely be drawn next, and what of it was last found solid.
+    // The raster that was placed last, and so will most likely be drawn next, the one placed when the solid part was last
+    // asked for, and what of a raster was last found solid.
     private SKImage? _placed;
+    private SKImage? _askedOf;
     private (SKImage? Raster, SKRect Part) _solid;
 
     // The last shader asked for, and what it was made of.
@@ -36,13 +38,17 @@ public sealed class Sprite
 
     /// <summary>
     /// A rectangle of <see cref="Bounds"/> that the raster drawn last paints solid, a pixel of that raster in from where it
-    /// stops being so; empty before it is drawn, or when no part of it is solid and large enough to be worth knowing.
+    /// stops being so; empty when no part of it is solid and large enough to be worth knowing. A raster is looked at once
+    /// it is still the one drawn the next time that this is asked, so that a picture that zooms, and is rasterised anew on
+    /// each frame, is not looked at as well.
     /// </summary>
     public SKRect SolidPart
     {
         get
         {
-            if (_placed is null)
+            var wasAskedOf = _askedOf;
+            _askedOf = _placed;
+            if (_placed is null || (_solid.Raster != _placed && _placed != wasAskedOf))
                 return SKRect.Empty;
 
             if (_solid.Raster != _placed)
@@ -139,7 +145,7 @@ public sealed class Sprite
     public void ReleaseRasters()
     {
         _shader?.Dispose();
-        (_shader, _shaderRaster, _placed, _solid) = (null, null, null, default);
+        (_shader, _shaderRaster, _placed, _askedOf, _solid) = (null, null, null, null, default);
         _rasters.ForEach(raster => raster.Dispose());
         _rasters.Clear();
     }
@@ -190,11 +196,11 @@ public sealed class Sprite
         if (!pixels.PeekPixels(map) || map.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
             return SKRect.Empty;
 
-        var solid = SolidPixels.Largest(map.GetPixelSpan(), map.Width, map.Height, map.RowBytes);
-        solid.Inflate(-1, -1);
-        if (solid.Width < SmallestSolidSide || solid.Height < SmallestSolidSide)
+        var solid = SolidPixels.Largest(map.GetPixelSpan(), map.Width, map.Height, map.RowBytes, SmallestSolidSide + 2);
+        if (solid.IsEmpty)
             return SKRect.Empty;
 
+        solid.Inflate(-1, -1);
         var (scaleX, scaleY) = (Bounds.Width / pixels.Width, Bounds.Height / pixels.Height);
         return new SKRect(
             Bounds.Left + solid.Left * scaleX, Bounds.Top + solid.Top * scaleY,
