@@ -39,11 +39,7 @@ public class Image(Sprite? sprite = null) : Graphic
             if (Sprite?.SolidPart is not { IsEmpty: false } solid || FillAmount < 1 || Color.Alpha < byte.MaxValue)
                 return SKRect.Empty;
 
-            var (target, bounds) = (Fit(base.PaintBounds), Sprite.Bounds);
-            var (scaleX, scaleY) = (target.Width / bounds.Width, target.Height / bounds.Height);
-            var placed = new SKRect(
-                target.Left + (solid.Left - bounds.Left) * scaleX, target.Top + (solid.Top - bounds.Top) * scaleY,
-                target.Left + (solid.Right - bounds.Left) * scaleX, target.Top + (solid.Bottom - bounds.Top) * scaleY);
+            var placed = Sprite.Relocate(solid, Sprite.Bounds, Fit(base.PaintBounds));
             var screen = Object.ToScreen;
             var (inX, inY) = (EdgePixels / screen.MapVector(1, 0).Length, EdgePixels / screen.MapVector(0, 1).Length);
             return placed.Width > 2 * inX && placed.Height > 2 * inY ? SKRect.Inflate(placed, -inX, -inY) : SKRect.Empty;

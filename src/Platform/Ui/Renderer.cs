@@ -210,7 +210,7 @@ internal sealed partial class Renderer : IDisposable
                 continue;
 
             var saved = canvas.Save();
-            if (canvas.Context is null && clip == NoClip && graphic.IsAlikeAroundHoles(canvas.DeviceClipBounds))
+            if (canvas.Context is null && clip == NoClip)
                 LeaveOutCovers(canvas, i, reach);
 
             ApplyClip(canvas, clip, graphic.InvertsMask);
@@ -253,19 +253,25 @@ internal sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Spares the processor the pixels of an item that covers above it will paint over. A hole that changed the bounds of
-    /// the clip would change how the edges of a shape are cut to it, and is not made. A graphics card fills a shape's pixels
-    /// side by side, and would only spend more on a clip with holes in it.
+    /// Spares the processor the pixels of an item that covers above it will paint over, when the item paints the same around
+    /// a hole, which it is asked only once a cover hides enough of it. A hole that changed the bounds of the clip would
+    /// change how the edges of a shape are cut to it, and is not made. A graphics card fills a shape's pixels side by side,
+    /// and would only spend more on a clip with holes in it.
     /// </summary>
     private void LeaveOutCovers(SKCanvas canvas, int item, SKRectI reach)
     {
+        bool? isAlike = null;
         foreach (var (cover, solid) in _coversHere)
         {
             var hidden = SKRectI.Intersect(solid, reach);
             if (cover <= item || (long)hidden.Width * hidden.Height < PixelsWorthLeavingOut)
                 continue;
 
-            var (bounds, beforeHole) = (canvas.DeviceClipBounds, canvas.Save());
+            var bounds = canvas.DeviceClipBounds;
+            if (!(isAlike ??= _items[item].Graphic.IsAlikeAroundHoles(bounds)))
+                return;
+
+            var beforeHole = canvas.Save();
             canvas.ClipRect(hidden, SKClipOperation.Difference);
             if (canvas.DeviceClipBounds != bounds)
                 canvas.RestoreToCount(beforeHole);

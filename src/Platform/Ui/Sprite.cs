@@ -152,6 +152,15 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>The rectangle that stands in one rectangle where a part stands in another.</summary>
+    internal static SKRect Relocate(SKRect part, SKRect from, SKRect into)
+    {
+        var (scaleX, scaleY) = (into.Width / from.Width, into.Height / from.Height);
+        return new SKRect(
+            into.Left + (part.Left - from.Left) * scaleX, into.Top + (part.Top - from.Top) * scaleY,
+            into.Left + (part.Right - from.Left) * scaleX, into.Top + (part.Bottom - from.Top) * scaleY);
+    }
+
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
     /// <summary>The raster for a rectangle under a matrix, and its corner's pixel when it is copied pixel for pixel.</summary>
@@ -201,10 +210,7 @@ public sealed class Sprite
             return SKRect.Empty;
 
         solid.Inflate(-1, -1);
-        var (scaleX, scaleY) = (Bounds.Width / pixels.Width, Bounds.Height / pixels.Height);
-        return new SKRect(
-            Bounds.Left + solid.Left * scaleX, Bounds.Top + solid.Top * scaleY,
-            Bounds.Left + solid.Right * scaleX, Bounds.Top + solid.Bottom * scaleY);
+        return Relocate(solid, SKRect.Create(pixels.Width, pixels.Height), Bounds);
     }
 }
 
