@@ -6,7 +6,7 @@ public class Image(Sprite? sprite = null) : Graphic
     private const float EdgePixels = 2;
 
     private (SKColor Color, SKColorFilter Filter)? _tint;
-    private (SKRect Target, float Amount, SKPath Path)? _sweep;
+    private (SKRect Target, float Amount, bool OnCard, SKPath Path)? _sweep;
     private SKPathBuilder? _sweepBuilder;
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
@@ -62,21 +62,72 @@ public class Image(Sprite? sprite = null) : Graphic
 
     private SKRect Fit(SKRect area) => Stretches || Sprite is null ? area : area.AspectFit(Sprite.Bounds.Size);
 
+    /// <summary>
+    /// Clips to the sweep: the pie of an arc drawn well outside the rectangle. A graphics card cannot smooth the edges of such
+    /// a clip as it fills, and would paint a mask of it first; there the clip is the part of the pie, or of the rest of the
+    /// turn, that lies within a rectangle half as large again as the picture: a shape of straight edges that turns one way
+    /// only, whose edges the card smooths pixel by pixel. Within the picture the two let the same pixels through.
+    /// </summary>
     private void ClipToSweep(SKCanvas canvas, SKRect target)
     {
         // A clock that stands still clips to the same sweep frame after frame, and a running one reuses the builder.
-        if (_sweep?.Target != target || _sweep.Value.Amount != FillAmount)
+        var onCard = canvas.Context is not null;
+        if (_sweep?.Target != target || _sweep.Value.Amount != FillAmount || _sweep.Value.OnCard != onCard)
         {
             _sweep?.Path.Dispose();
             _sweepBuilder ??= new SKPathBuilder();
             _sweepBuilder.Reset();
-            _sweepBuilder.MoveTo(target.MidX, target.MidY);
-            var around = SKRect.Inflate(target, target.Width, target.Height);
-            _sweepBuilder.ArcTo(around, -90, 360 * FillAmount, forceMoveTo: false);
-            _sweep = (target, FillAmount, _sweepBuilder.Snapshot());
+            if (!onCard)
+            {
+                _sweepBuilder.MoveTo(target.MidX, target.MidY);
+                var around = SKRect.Inflate(target, target.Width, target.Height);
+                _sweepBuilder.ArcTo(around, -90, 360 * FillAmount, forceMoveTo: false);
+            }
+            else if (FillAmount <= 0.5f)
+                AddWedge(_sweepBuilder, target, 0, FillAmount);
+            else
+                AddWedge(_sweepBuilder, target, FillAmount, 1);
+
+            _sweep = (target, FillAmount, onCard, _sweepBuilder.Snapshot());
         }
 
-        canvas.ClipPath(_sweep.Value.Path, antialias: true);
+        var operation = onCard && FillAmount > 0.5f ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        canvas.ClipPath(_sweep.Value.Path, operation, antialias: true);
+    }
+
+    /// <summary>
+    /// The part of a rectangle half as large again as the target that a sweep from one share of the turn to another covers,
+    /// measured as the arc of the pie is, on an ellipse of the rectangle's proportions.
+    /// </summary>
+    internal static void AddWedge(SKPathBuilder wedge, SKRect target, float from, float to)
+    {
+        var (middle, half) = (new SKPoint(target.MidX, target.MidY), new SKSize(target.Width * 0.75f, target.Height * 0.75f));
+
+        // A half turn has its middle on the straight line between its ends, which a rounding would leave the shape bent at.
+        if (to - from == 0.5f)
+            wedge.MoveTo(OnEdge(from));
+        else
+        {
+            wedge.MoveTo(middle);
+            wedge.LineTo(OnEdge(from));
+        }
+
+        // The corners lie at an eighth, three eighths, five and seven eighths of the turn from twelve o'clock.
+        for (var corner = 1; corner < 8; corner += 2)
+        {
+            if (corner / 8f > from && corner / 8f < to)
+                wedge.LineTo(OnEdge(corner / 8f));
+        }
+
+        wedge.LineTo(OnEdge(to));
+        wedge.Close();
+
+        SKPoint OnEdge(float share)
+        {
+            var (sin, cos) = MathF.SinCos(share * MathF.Tau - MathF.PI / 2);
+            var reach = 1 / Math.Max(Math.Abs(sin), Math.Abs(cos));
+            return new SKPoint(middle.X + half.Width * cos * reach, middle.Y + half.Height * sin * reach);
+        }
     }
 
     protected override void OnDestroy()
