@@ -37,7 +37,7 @@ public sealed class SweepTests
         Assert.InRange(wedge.PointCount, 3, 8);
     }
 
-    /// <summary>How much of each pixel of the picture's rectangle the clip lets through.</summary>
+    /// <summary>The pixels of the picture's rectangle that the clip lets through, and none around it.</summary>
     private static byte[] Covered(SKRect target, Action<SKCanvas> clip)
     {
         using var surface = SKSurface.Create(new SKImageInfo(140, 110, SKColorType.Alpha8));

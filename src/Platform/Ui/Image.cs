@@ -103,7 +103,7 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         var (middle, half) = (new SKPoint(target.MidX, target.MidY), new SKSize(target.Width * 0.75f, target.Height * 0.75f));
 
-        // A half turn has its middle on the straight line between its ends, which a rounding would leave the shape bent at.
+        // The middle of a half turn lies on the line between its ends, where a rounding could bend the shape the other way.
         if (to - from == 0.5f)
             wedge.MoveTo(OnEdge(from));
         else
