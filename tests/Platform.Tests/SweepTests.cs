@@ -17,8 +17,7 @@ public sealed class SweepTests
     {
         var target = SKRect.Create(20.4f, 10.7f, width, height);
         using var builder = new SKPathBuilder();
-        builder.MoveTo(target.MidX, target.MidY);
-        builder.ArcTo(SKRect.Inflate(target, width, height), -90, 360 * amount, forceMoveTo: false);
+        Image.AddPie(builder, target, amount);
         using var pie = builder.Detach();
         var isPart = amount <= 0.5f;
         Image.AddWedge(builder, target, isPart ? 0 : amount, isPart ? amount : 1);

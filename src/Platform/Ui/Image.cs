@@ -72,27 +72,31 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         // A clock that stands still clips to the same sweep frame after frame, and a running one reuses the builder.
         var onCard = canvas.Context is not null;
+        var leavesOutTheRest = onCard && FillAmount > 0.5f;
         if (_sweep?.Target != target || _sweep.Value.Amount != FillAmount || _sweep.Value.OnCard != onCard)
         {
             _sweep?.Path.Dispose();
             _sweepBuilder ??= new SKPathBuilder();
             _sweepBuilder.Reset();
             if (!onCard)
-            {
-                _sweepBuilder.MoveTo(target.MidX, target.MidY);
-                var around = SKRect.Inflate(target, target.Width, target.Height);
-                _sweepBuilder.ArcTo(around, -90, 360 * FillAmount, forceMoveTo: false);
-            }
-            else if (FillAmount <= 0.5f)
-                AddWedge(_sweepBuilder, target, 0, FillAmount);
-            else
+                AddPie(_sweepBuilder, target, FillAmount);
+            else if (leavesOutTheRest)
                 AddWedge(_sweepBuilder, target, FillAmount, 1);
+            else
+                AddWedge(_sweepBuilder, target, 0, FillAmount);
 
             _sweep = (target, FillAmount, onCard, _sweepBuilder.Snapshot());
         }
 
-        var operation = onCard && FillAmount > 0.5f ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        var operation = leavesOutTheRest ? SKClipOperation.Difference : SKClipOperation.Intersect;
         canvas.ClipPath(_sweep.Value.Path, operation, antialias: true);
+    }
+
+    /// <summary>The pie of a sweep clockwise from twelve o'clock, its arc on an ellipse well outside the rectangle.</summary>
+    internal static void AddPie(SKPathBuilder pie, SKRect target, float amount)
+    {
+        pie.MoveTo(target.MidX, target.MidY);
+        pie.ArcTo(SKRect.Inflate(target, target.Width, target.Height), -90, 360 * amount, forceMoveTo: false);
     }
 
     /// <summary>
