@@ -30,6 +30,12 @@ internal sealed record Mood(string Name, double Minutes, double Recklessness, do
     /// <summary>Makes for the menu, but tries everything else too: any way there will do.</summary>
     public static Mood Homesick { get; } = new("homesick", 0, 0, 0, "Question/Parar", "Question/Sair", "Stop/SIM");
 
+    /// <summary>
+    /// Whether the player would rather press what has seldom been pressed. One who wants to go home does not: after hours of
+    /// play a modal's only button has been pressed hundreds of times, and it is still the way out.
+    /// </summary>
+    public bool SeeksNovelty => this != Homesick;
+
     public bool IsDrawnTo(Target target) =>
         Likes.Any(like => target.Name.StartsWith(like, StringComparison.Ordinal))
         || (this == Homesick && target.Name.Contains("/Voltar", StringComparison.OrdinalIgnoreCase));

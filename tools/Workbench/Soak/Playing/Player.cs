@@ -3,7 +3,7 @@ using Brimvault.Workbench.Soak.Watching;
 
 namespace Brimvault.Workbench.Soak.Playing;
 
-/// <summary>Plays by what is on screen, preferring what the mood likes and what has seldom been pressed.</summary>
+/// <summary>Plays by what is on screen, preferring what the mood likes and, unless homesick, what is seldom pressed.</summary>
 internal sealed partial class Player(TestGame game, Random dice, Diary diary, AccountWatch accounts, Action<double> wait)
 {
     private const double FidgetPercent = 25;
@@ -44,7 +44,8 @@ internal sealed partial class Player(TestGame game, Random dice, Diary diary, Ac
         {
             null => Math.Max(0, 2 - 2 * mood.Recklessness),
             { IsBanner: true } => 0.02,
-            _ => mood.IsDrawnTo(target) ? Attraction : 1 / Math.Sqrt(1 + _presses.GetValueOrDefault(target.Name)),
+            _ when mood.IsDrawnTo(target) => Attraction,
+            _ => mood.SeeksNovelty ? 1 / Math.Sqrt(1 + _presses.GetValueOrDefault(target.Name)) : 1,
         });
         return chosen?.Name.StartsWith(Mood.Answers, StringComparison.Ordinal) == true && dice.Percent(mood.Knowledge)
             ? targets.Find(target => target.Name == $"{Mood.Answers} {game.RightPosition}")
