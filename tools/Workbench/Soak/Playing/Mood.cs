@@ -28,13 +28,14 @@ internal sealed record Mood(string Name, double Minutes, double Recklessness, do
     ];
 
     /// <summary>Makes for the menu, but tries everything else too: any way there will do.</summary>
-    public static Mood Homesick { get; } = new("homesick", 0, 0, 0, "Question/Parar", "Question/Sair", "Stop/SIM");
+    public static Mood Homesick { get; } =
+        new("homesick", 0, 0, 0, "Question/Parar", "Question/Sair", "Stop/SIM") { SeeksNovelty = false };
 
     /// <summary>
     /// Whether the player would rather press what has seldom been pressed. One who wants to go home does not: after hours of
     /// play a modal's only button has been pressed hundreds of times, and it is still the way out.
     /// </summary>
-    public bool SeeksNovelty => this != Homesick;
+    public bool SeeksNovelty { get; init; } = true;
 
     public bool IsDrawnTo(Target target) =>
         Likes.Any(like => target.Name.StartsWith(like, StringComparison.Ordinal))
