@@ -142,7 +142,6 @@ public sealed class GarbageTests : EngineTest
     private static ReadOnlySpan<char> WriteNumber(int number, Span<char> into) =>
         number.TryFormat(into, out var written) ? into[..written] : throw new ArgumentException(null, nameof(into));
 
-    /// <summary>Paints what changed, and says how many bytes that took.</summary>
     /// <summary>
     /// Confetti is made of solid pieces, each of which hides what lies beneath it: a shower that arrives all at once, more
     /// pieces than a sparse screen holds, draws its first frame without allocating.
@@ -166,6 +165,7 @@ public sealed class GarbageTests : EngineTest
         Assert.Equal(0, Draw(window));
     }
 
+    /// <summary>Paints what changed, and says how many bytes that took.</summary>
     private long Draw(SKSurface window)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

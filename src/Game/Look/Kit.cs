@@ -94,7 +94,6 @@ internal static partial class Kit
     public static SceneObject Disc(SKColor color, float side, params IEnumerable<SceneObject> children) =>
         Group(children).On(color, Box.Round).Sized(side);
 
-    /// <summary>A short text on a capsule that grows with it.</summary>
     /// <summary>A label on a rounded badge as wide as its text. Given two lines, a text too long for the room may wrap.</summary>
     public static SceneObject Pill(string text, TextStyle style, SKColor color, out Label label, int lines = 1) =>
         Row(Text(text, lines > 1 ? style : style.OneLine, out label)).Padded(style.Size * 0.8f, 0).On(color, Box.Round)
