@@ -3,7 +3,9 @@ using Brimvault.Workbench.Soak.Watching;
 
 namespace Brimvault.Workbench.Soak.Playing;
 
-/// <summary>Plays by what is on screen, preferring what the mood likes and, unless homesick, what is seldom pressed.</summary>
+/// <summary>
+/// Plays by what is on screen, preferring what the mood likes and, in a mood that seeks novelty, what is seldom pressed.
+/// </summary>
 internal sealed partial class Player(TestGame game, Random dice, Diary diary, AccountWatch accounts, Action<double> wait)
 {
     private const double FidgetPercent = 25;
