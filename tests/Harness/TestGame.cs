@@ -115,9 +115,14 @@ internal sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Minimises the window, lets time pass, and brings it back.</summary>
+    /// <remarks>
+    /// An attempt already on its way reaches the server in its own time, not after the absence, so it is heard out before
+    /// the clock moves.
+    /// </remarks>
     public void Minimise(TimeSpan away)
     {
         Engine.IsMinimised = true;
+        AwaitBackgroundWork();
         Clock.Advance(away);
         Engine.IsMinimised = false;
         Step();
