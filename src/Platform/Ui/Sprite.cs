@@ -9,7 +9,7 @@ public sealed class Sprite
     // A solid part smaller than this on either side would hide too little to be worth a graphic's time.
     private const int SmallestSolidSide = 64;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     // A view of a raster's pixels, kept for the next.
     [ThreadStatic]
@@ -164,7 +164,7 @@ public sealed class Sprite
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
     /// <summary>The raster for a rectangle under a matrix, and its corner's pixel when it is copied pixel for pixel.</summary>
-    private (SKImage Raster, SKPoint? Corner) Place(SKMatrix matrix, SKRect target, float pixelsPerUnit, bool snap)
+    internal (SKImage Raster, SKPoint? Corner) Place(SKMatrix matrix, SKRect target, float pixelsPerUnit, bool snap)
     {
         var zoom = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY) / pixelsPerUnit;
         var density = zoom > 1.3f ? pixelsPerUnit * 2 : pixelsPerUnit;

@@ -16,6 +16,11 @@ public sealed class SkeletonGraphic : Graphic
     private (Sprite? Region, Matrix3x2 World)[] _posed = [];
     private (Sprite? Region, Matrix3x2 World, SKRect Place)[] _shown = [];
     private SKRect[] _places = [];
+
+    // On a graphics card, the cut-outs drawn from one sheet, and where each was placed in the frame being drawn.
+    private readonly CutOutSheet _sheet = new();
+    private SKImage?[] _rasters = [];
+    private (SKMatrix Matrix, SKPoint? Corner)[] _placements = [];
     private int _checkedRevision = -1;
     private int _posedFrom = -1;
     private int _poseRevision;
@@ -76,6 +81,9 @@ public sealed class SkeletonGraphic : Graphic
 
         // A region ends in transparent pixels, so smoothing its edges would cost time and change nothing.
         paint.IsAntialias = false;
+        if (painter.Canvas.Context is not null && DrawFromSheet(painter.Canvas, toScreen, fit, painter.PixelsPerUnit, paint))
+            return;
+
         foreach (var (part, world) in _posed)
         {
             if (part is not { } region)
@@ -85,6 +93,49 @@ public sealed class SkeletonGraphic : Graphic
             region.Draw(painter.Canvas, region.Bounds, paint, painter.PixelsPerUnit * fit.M11, snap: world.IsIdentity);
         }
     }
+
+    /// <summary>Draws each cut-out as a sprite would, but from the sheet; false when there is none to draw from.</summary>
+    private bool DrawFromSheet(SKCanvas canvas, SKMatrix toScreen, Matrix3x2 fit, float pixelsPerUnit, SKPaint paint)
+    {
+        for (var i = 0; i < _posed.Length; i++)
+        {
+            if (_posed[i] is not ({ } region, var world))
+            {
+                (_rasters[i], _placements[i]) = (null, default);
+                continue;
+            }
+
+            var matrix = toScreen.PreConcat(ToSkia(world * fit));
+            var (raster, corner) = region.Place(matrix, region.Bounds, pixelsPerUnit * fit.M11, snap: world.IsIdentity);
+            (_rasters[i], _placements[i]) = (raster, (matrix, corner));
+        }
+
+        if (_sheet.For(_rasters, SeenInFrame) is not { } sheet)
+            return false;
+
+        for (var i = 0; i < _posed.Length; i++)
+        {
+            if (_rasters[i] is not { } raster)
+                continue;
+
+            var (matrix, corner) = _placements[i];
+            if (corner is { } pixel)
+            {
+                canvas.ResetMatrix();
+                var copied = SKRect.Create(pixel.X, pixel.Y, raster.Width, raster.Height);
+                canvas.DrawImage(sheet, _sheet.PlaceOf(raster), copied, SKSamplingOptions.Default, paint);
+            }
+            else
+            {
+                canvas.SetMatrix(matrix);
+                canvas.DrawImage(sheet, _sheet.PlaceOf(raster), _posed[i].Region!.Bounds, Sprite.Smooth, paint);
+            }
+        }
+
+        return true;
+    }
+
+    protected override void OnDestroy() => _sheet.Dispose();
 
     /// <summary>A character that breathes moves most of its cut-outs a little, but seldom all: its feet stay put.</summary>
     protected internal override bool FindMovedParts(List<SKRect> areas)
@@ -189,7 +240,7 @@ public sealed class SkeletonGraphic : Graphic
         if (_shown.Length != count)
         {
             (_posed, _shown) = (new (Sprite?, Matrix3x2)[count], new (Sprite?, Matrix3x2, SKRect)[count]);
-            _places = new SKRect[count];
+            (_places, _rasters, _placements) = (new SKRect[count], new SKImage?[count], new (SKMatrix, SKPoint?)[count]);
         }
 
         Array.Clear(_shown);

@@ -1,0 +1,190 @@
+namespace Brimvault.Platform.Animation.Skeletons;
+
+/// <summary>
+/// A character's cut-outs at the size they are drawn, side by side in one picture. A graphics card draws pictures that
+/// share a texture in one go, and a cut-out each in a draw of its own; the processor gains nothing by it.
+/// </summary>
+internal sealed class CutOutSheet : IDisposable
+{
+    // Wider than a texture any card takes, the sheet would not be drawn at all: its cut-outs are then drawn one by one.
+    private const int LargestSide = 4096;
+    private const int NarrowestSheet = 1024;
+
+    // Each cut-out is framed by a copy of its outermost pixels, so that filtering at its very edge finds what it would
+    // find beyond the edge of a picture of its own, rather than the cut-out beside it.
+    private const int Border = 1;
+
+    // How long rasters that the sheet lacks must go unchanged before one is made for them: a character that zooms has
+    // new ones every few frames, and a blink is over in a few more.
+    private const int SettlingFrames = 12;
+
+    // Room from the start for a character's cut-outs and those it swaps in, so that a first sheet costs no more than the
+    // next: one is made soon after a character comes on screen, often in the frames that bring it.
+    private const int CutOuts = 48;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    private static readonly Comparison<SKImage> TallestFirst = (one, other) => other.Height.CompareTo(one.Height);
+
+    // Where each raster is; a blink or a word swaps cut-outs, and those shown before stay on the sheet for the next time.
+    private readonly Dictionary<SKImage, SKRectI> _places = new(CutOuts, ReferenceEqualityComparer.Instance);
+
+    // The rasters of the next sheet, kept for the one after.
+    private readonly List<SKImage> _order = new(CutOuts);
+    private SKImage?[] _lastAsked = new SKImage?[CutOuts];
+    private int _lastAskedCount = -1;
+    private long _lastAskedIn = -1;
+    private SKImage?[] _unfit = [];
+    private SKImage? _sheet;
+
+    // What the sheets are painted on, kept while they come out the same size.
+    private SKBitmap? _pixels;
+    private SKCanvas? _canvas;
+
+    /// <summary>
+    /// The sheet that holds these rasters, or null when the cut-outs are to be drawn one by one: while they change from
+    /// frame to frame, as when the character zooms, or when they would not fit. A sheet is made once rasters that it lacks
+    /// have been drawn unchanged for a while.
+    /// </summary>
+    public SKImage? For(ReadOnlySpan<SKImage?> rasters, long frame)
+    {
+        if (Holds(rasters))
+            return _sheet;
+
+        var isAsBefore = rasters.Length == _lastAskedCount && rasters.SequenceEqual(_lastAsked.AsSpan(0, _lastAskedCount));
+        var isSettled = isAsBefore && frame - _lastAskedIn >= SettlingFrames;
+        if (!isAsBefore)
+        {
+            if (_lastAsked.Length < rasters.Length)
+                _lastAsked = new SKImage?[rasters.Length];
+
+            rasters.CopyTo(_lastAsked);
+            (_lastAskedCount, _lastAskedIn) = (rasters.Length, frame);
+        }
+
+        if (!isSettled || rasters.SequenceEqual(_unfit))
+            return null;
+
+        // Rasters that their sprites have since let go of are left out; the rest stay, unless there is no room for them.
+        _order.Clear();
+        foreach (var raster in rasters)
+        {
+            if (raster is not null && !_order.Contains(raster))
+                _order.Add(raster);
+        }
+
+        var shown = _order.Count;
+        foreach (var raster in _places.Keys)
+        {
+            if (raster.Handle != IntPtr.Zero && !_order.Contains(raster))
+                _order.Add(raster);
+        }
+
+        _sheet?.Dispose();
+        _sheet = Make();
+        if (_sheet is null && _order.Count > shown)
+        {
+            _order.RemoveRange(shown, _order.Count - shown);
+            _sheet = Make();
+        }
+
+        if (_sheet is null)
+            _unfit = rasters.ToArray();
+
+        return _sheet;
+    }
+
+    /// <summary>Where in the sheet a raster is.</summary>
+    public SKRect PlaceOf(SKImage raster) => _places[raster];
+
+    public void Dispose()
+    {
+        _canvas?.Dispose();
+        _pixels?.Dispose();
+        (_canvas, _pixels) = (null, null);
+        _sheet?.Dispose();
+        _sheet = null;
+        _places.Clear();
+        _lastAskedCount = -1;
+    }
+
+    private bool Holds(ReadOnlySpan<SKImage?> rasters)
+    {
+        if (_sheet is null)
+            return false;
+
+        foreach (var raster in rasters)
+        {
+            if (raster is not null && !_places.ContainsKey(raster))
+                return false;
+        }
+
+        return true;
+    }
+
+    private SKImage? Make()
+    {
+        _places.Clear();
+        if (Arrange() is not { } size)
+        {
+            _places.Clear();
+            return null;
+        }
+
+        if (_pixels is null || _pixels.Width != size.Width || _pixels.Height != size.Height)
+        {
+            _canvas?.Dispose();
+            _pixels?.Dispose();
+            _pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height));
+            _canvas = new SKCanvas(_pixels);
+        }
+
+        _pixels.Erase(SKColors.Transparent);
+        foreach (var (raster, place) in _places)
+            Frame(_canvas!, raster, place);
+
+        // A copy, so that the pixels can be painted over for the next sheet while a card may still hold this one.
+        return SKImage.FromBitmap(_pixels);
+    }
+
+    /// <summary>Lays the rasters out in rows, tallest first; null when the sheet would be too large.</summary>
+    private SKSizeI? Arrange()
+    {
+        var width = NarrowestSheet;
+        foreach (var raster in _order)
+            width = Math.Max(width, raster.Width + 2 * Border);
+
+        _order.Sort(TallestFirst);
+        var (x, y, rowHeight) = (0, 0, 0);
+        foreach (var raster in _order)
+        {
+            var (cellWidth, cellHeight) = (raster.Width + 2 * Border, raster.Height + 2 * Border);
+            if (x + cellWidth > width)
+                (x, y, rowHeight) = (0, y + rowHeight, 0);
+
+            _places[raster] = SKRectI.Create(x + Border, y + Border, raster.Width, raster.Height);
+            (x, rowHeight) = (x + cellWidth, Math.Max(rowHeight, cellHeight));
+        }
+
+        var height = y + rowHeight;
+        return width <= LargestSide && height <= LargestSide ? new SKSizeI(width, height) : null;
+    }
+
+    /// <summary>Copies a raster into its place, and its outermost rows, columns and corners once more around it.</summary>
+    private static void Frame(SKCanvas canvas, SKImage raster, SKRectI place)
+    {
+        var (width, height) = (raster.Width, raster.Height);
+        ReadOnlySpan<(int X, int Y, int Width, int Height, int ToX, int ToY)> pieces =
+        [
+            (0, 0, width, height, 0, 0),
+            (0, 0, width, 1, 0, -1), (0, height - 1, width, 1, 0, height),
+            (0, 0, 1, height, -1, 0), (width - 1, 0, 1, height, width, 0),
+            (0, 0, 1, 1, -1, -1), (width - 1, 0, 1, 1, width, -1),
+            (0, height - 1, 1, 1, -1, height), (width - 1, height - 1, 1, 1, width, height),
+        ];
+        foreach (var (x, y, pieceWidth, pieceHeight, toX, toY) in pieces)
+        {
+            var target = SKRect.Create(place.Left + toX, place.Top + toY, pieceWidth, pieceHeight);
+            canvas.DrawImage(raster, SKRect.Create(x, y, pieceWidth, pieceHeight), target, SKSamplingOptions.Default, Copy);
+        }
+    }
+}
