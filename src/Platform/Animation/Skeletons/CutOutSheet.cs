@@ -10,6 +10,9 @@ internal sealed class CutOutSheet : IDisposable
     private const int LargestSide = 4096;
     private const int NarrowestSheet = 1024;
 
+    // The step in which the pixels beneath a sheet grow.
+    private const int Headroom = 128;
+
     // Each cut-out is framed by a copy of its outermost pixels, so that filtering at its very edge finds what it would
     // find beyond the edge of a picture of its own, rather than the cut-out beside it.
     private const int Border = 1;
@@ -36,7 +39,7 @@ internal sealed class CutOutSheet : IDisposable
     private SKImage?[] _unfit = [];
     private SKImage? _sheet;
 
-    // What the sheets are painted on, kept while they come out the same size.
+    // What the sheets are painted on, kept while they fit: one that blinks or zooms comes out a few pixels taller or less.
     private SKBitmap? _pixels;
     private SKCanvas? _canvas;
 
@@ -130,11 +133,11 @@ internal sealed class CutOutSheet : IDisposable
             return null;
         }
 
-        if (_pixels is null || _pixels.Width != size.Width || _pixels.Height != size.Height)
+        if (_pixels is null || _pixels.Width < size.Width || _pixels.Height < size.Height)
         {
             _canvas?.Dispose();
             _pixels?.Dispose();
-            _pixels = new SKBitmap(new SKImageInfo(size.Width, size.Height));
+            _pixels = new SKBitmap(new SKImageInfo(RoundedUp(size.Width), Math.Min(LargestSide, RoundedUp(size.Height))));
             _canvas = new SKCanvas(_pixels);
         }
 
@@ -168,6 +171,8 @@ internal sealed class CutOutSheet : IDisposable
         var height = y + rowHeight;
         return width <= LargestSide && height <= LargestSide ? new SKSizeI(width, height) : null;
     }
+
+    private static int RoundedUp(int length) => (length + Headroom - 1) / Headroom * Headroom;
 
     /// <summary>Copies a raster into its place, and its outermost rows, columns and corners once more around it.</summary>
     private static void Frame(SKCanvas canvas, SKImage raster, SKRectI place)
