@@ -103,14 +103,20 @@ public sealed class Sprite
     /// </summary>
     public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true, bool smooth = true)
     {
-        var matrix = canvas.TotalMatrix;
-        var (raster, corner) = Place(matrix, target, pixelsPerUnit, snap);
+        var (raster, corner) = Place(canvas.TotalMatrix, target, pixelsPerUnit, snap);
+        DrawPlaced(canvas, raster, corner, target, paint, smooth);
+    }
+
+    /// <summary>Draws a raster where <see cref="Place"/> put it, under the canvas's matrix that it was placed for.</summary>
+    internal static void DrawPlaced(SKCanvas canvas, SKImage raster, SKPoint? corner, SKRect target, SKPaint paint, bool smooth)
+    {
         if (corner is not { } pixel)
         {
             canvas.DrawImage(raster, target, smooth ? Smooth : SKSamplingOptions.Default, paint);
             return;
         }
 
+        var matrix = canvas.TotalMatrix;
         canvas.ResetMatrix();
         canvas.DrawImage(raster, pixel.X, pixel.Y, SKSamplingOptions.Default, paint);
         canvas.SetMatrix(matrix);

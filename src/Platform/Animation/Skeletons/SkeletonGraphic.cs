@@ -81,8 +81,11 @@ public sealed class SkeletonGraphic : Graphic
 
         // A region ends in transparent pixels, so smoothing its edges would cost time and change nothing.
         paint.IsAntialias = false;
-        if (painter.Canvas.Context is not null && DrawFromSheet(painter.Canvas, toScreen, fit, painter.PixelsPerUnit, paint))
+        if (painter.Canvas.Context is not null)
+        {
+            DrawOnCard(painter.Canvas, toScreen, fit, painter.PixelsPerUnit, paint);
             return;
+        }
 
         foreach (var (part, world) in _posed)
         {
@@ -94,8 +97,8 @@ public sealed class SkeletonGraphic : Graphic
         }
     }
 
-    /// <summary>Draws each cut-out as a sprite would, but from the sheet; false when there is none to draw from.</summary>
-    private bool DrawFromSheet(SKCanvas canvas, SKMatrix toScreen, Matrix3x2 fit, float pixelsPerUnit, SKPaint paint)
+    /// <summary>Draws each cut-out as a sprite would, but from the sheet once there is one.</summary>
+    private void DrawOnCard(SKCanvas canvas, SKMatrix toScreen, Matrix3x2 fit, float pixelsPerUnit, SKPaint paint)
     {
         for (var i = 0; i < _posed.Length; i++)
         {
@@ -110,29 +113,26 @@ public sealed class SkeletonGraphic : Graphic
             (_rasters[i], _placements[i]) = (raster, (matrix, corner));
         }
 
-        if (_sheet.For(_rasters, SeenInFrame) is not { } sheet)
-            return false;
-
+        var sheet = _sheet.For(_rasters, SeenInFrame);
         for (var i = 0; i < _posed.Length; i++)
         {
             if (_rasters[i] is not { } raster)
                 continue;
 
             var (matrix, corner) = _placements[i];
-            if (corner is { } pixel)
+            var bounds = _posed[i].Region!.Bounds;
+            canvas.SetMatrix(matrix);
+            if (sheet is null)
+                Sprite.DrawPlaced(canvas, raster, corner, bounds, paint, smooth: true);
+            else if (corner is { } pixel)
             {
                 canvas.ResetMatrix();
                 var copied = SKRect.Create(pixel.X, pixel.Y, raster.Width, raster.Height);
                 canvas.DrawImage(sheet, _sheet.PlaceOf(raster), copied, SKSamplingOptions.Default, paint);
             }
             else
-            {
-                canvas.SetMatrix(matrix);
-                canvas.DrawImage(sheet, _sheet.PlaceOf(raster), _posed[i].Region!.Bounds, Sprite.Smooth, paint);
-            }
+                canvas.DrawImage(sheet, _sheet.PlaceOf(raster), bounds, Sprite.Smooth, paint);
         }
-
-        return true;
     }
 
     protected override void OnDestroy() => _sheet.Dispose();
