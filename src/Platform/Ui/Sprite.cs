@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brimvault.Platform.Ui;
 
 /// <summary>A picture that is rasterised once for each size at which it is shown.</summary>
@@ -8,6 +10,9 @@ public sealed class Sprite
 
     // A solid part smaller than this on either side would hide too little to be worth a graphic's time.
     private const int SmallestSolidSide = 64;
+
+    // Sizes larger than this go to a graphics card one by one: a sheet of them would cost more to send than draws save.
+    private const int LargestOnSheet = 512;
 
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -23,6 +28,9 @@ public sealed class Sprite
     private SKImage? _placed;
     private SKImage? _askedOf;
     private (SKImage? Raster, SKRect Part) _solid;
+
+    // On a graphics card, its sizes in one sheet, once it is shown at more than one.
+    private RasterSheet? _sheet;
 
     // The last shader asked for, and what it was made of.
     private SKShader? _shader;
@@ -104,7 +112,10 @@ public sealed class Sprite
     public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true, bool smooth = true)
     {
         var (raster, corner) = Place(canvas.TotalMatrix, target, pixelsPerUnit, snap);
-        DrawPlaced(canvas, raster, corner, target, paint, smooth);
+        if (canvas.Context is not null && SheetOnCard() is { } sheet)
+            sheet.Draw(canvas, raster, corner, target, paint, smooth);
+        else
+            DrawPlaced(canvas, raster, corner, target, paint, smooth);
     }
 
     /// <summary>Draws a raster where <see cref="Place"/> put it, under the canvas's matrix that it was placed for.</summary>
@@ -150,6 +161,7 @@ public sealed class Sprite
     /// <summary>Frees its pixels at once. It can still be drawn, at the cost of rasterising it again.</summary>
     public void ReleaseRasters()
     {
+        _sheet?.Dispose();
         _shader?.Dispose();
         (_shader, _shaderRaster, _placed, _askedOf, _solid) = (null, null, null, null, default);
         _rasters.ForEach(raster => raster.Dispose());
@@ -181,6 +193,25 @@ public sealed class Sprite
 
         var corner = matrix.MapPoint(target.Location);
         return (raster, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)));
+    }
+
+    /// <summary>
+    /// The sheet of its sizes, when a graphics card is to draw it from one: coins near and far, say, go in one draw rather
+    /// than a draw for each run of one size.
+    /// </summary>
+    private RasterSheet? SheetOnCard()
+    {
+        if (_rasters.Count < 2)
+            return null;
+
+        foreach (var raster in _rasters)
+        {
+            if (Math.Max(raster.Width, raster.Height) > LargestOnSheet)
+                return null;
+        }
+
+        _sheet ??= new RasterSheet(narrowest: 0, rasters: KeptSizes);
+        return _sheet.For(CollectionsMarshal.AsSpan(_rasters), Time.Frame) is null ? null : _sheet;
     }
 
     private SKImage RasterOf(int width, int height)

@@ -17,8 +17,9 @@ public sealed class SkeletonGraphic : Graphic
     private (Sprite? Region, Matrix3x2 World, SKRect Place)[] _shown = [];
     private SKRect[] _places = [];
 
-    // On a graphics card, the cut-outs drawn from one sheet, and where each was placed in the frame being drawn.
-    private readonly CutOutSheet _sheet = new();
+    // On a graphics card, the cut-outs drawn from one sheet, in rows across it, with room from the start for all that a
+    // character swaps in; and where each was placed in the frame being drawn.
+    private readonly RasterSheet _sheet = new(narrowest: 1024, rasters: 48);
     private SKImage?[] _rasters = [];
     private (SKMatrix Matrix, SKPoint? Corner)[] _placements = [];
     private int _checkedRevision = -1;
@@ -124,14 +125,8 @@ public sealed class SkeletonGraphic : Graphic
             canvas.SetMatrix(matrix);
             if (sheet is null)
                 Sprite.DrawPlaced(canvas, raster, corner, bounds, paint, smooth: true);
-            else if (corner is { } pixel)
-            {
-                canvas.ResetMatrix();
-                var copied = SKRect.Create(pixel.X, pixel.Y, raster.Width, raster.Height);
-                canvas.DrawImage(sheet, _sheet.PlaceOf(raster), copied, SKSamplingOptions.Default, paint);
-            }
             else
-                canvas.DrawImage(sheet, _sheet.PlaceOf(raster), bounds, Sprite.Smooth, paint);
+                _sheet.Draw(canvas, raster, corner, bounds, paint, smooth: true);
         }
     }
 

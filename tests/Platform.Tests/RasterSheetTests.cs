@@ -1,12 +1,10 @@
-using Brimvault.Platform.Animation.Skeletons;
-
 namespace Brimvault.Platform.Tests;
 
-public sealed class CutOutSheetTests : IDisposable
+public sealed class RasterSheetTests : IDisposable
 {
     // Solid to their edges, and side by side in the sheet, so that filtering that reaches past one shows.
     private readonly SKImage?[] _rasters = [Solid(23, 17, SKColors.Crimson), null, Solid(31, 9, SKColors.RoyalBlue)];
-    private readonly CutOutSheet _sheet = new();
+    private readonly RasterSheet _sheet = new(narrowest: 1024, rasters: 4);
 
     public void Dispose()
     {
@@ -15,18 +13,25 @@ public sealed class CutOutSheetTests : IDisposable
             raster?.Dispose();
     }
 
+    // A character's cut-outs side by side in a wide sheet, and a picture's sizes one above the other in a narrow one;
+    // copied pixel for pixel at rest, and filtered when turned or zoomed.
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(17, 1.6f)]
-    [InlineData(-40, 0.7f)]
-    public void A_cut_out_drawn_from_the_sheet_looks_as_it_does_drawn_alone(float degrees, float zoom)
+    [InlineData(1024, 0, 1)]
+    [InlineData(1024, 17, 1.6f)]
+    [InlineData(1024, -40, 0.7f)]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, 17, 1.6f)]
+    [InlineData(0, -40, 0.7f)]
+    public void A_raster_drawn_from_the_sheet_looks_as_it_does_drawn_alone(int narrowest, float degrees, float zoom)
     {
-        _ = _sheet.For(_rasters, frame: 1);
-        var sheet = _sheet.For(_rasters, frame: 100)!;
+        using var sheet = new RasterSheet(narrowest, _rasters.Length);
+        _ = sheet.For(_rasters, frame: 1);
+        Assert.NotNull(sheet.For(_rasters, frame: 100));
         var matrix = SKMatrix.CreateTranslation(50.3f, 41.7f)
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
             .PreConcat(SKMatrix.CreateScale(zoom, zoom));
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        SKPoint? corner = degrees == 0 && zoom == 1 ? new SKPoint(50, 42) : null;
+        using var paint = new SKPaint();
 
         foreach (var slot in new[] { 0, 2 })
         {
@@ -35,14 +40,15 @@ public sealed class CutOutSheetTests : IDisposable
             using var alone = Surface();
             using var fromSheet = Surface();
             alone.Canvas.SetMatrix(matrix);
-            alone.Canvas.DrawImage(raster, place, sampling);
+            Sprite.DrawPlaced(alone.Canvas, raster, corner, place, paint, smooth: true);
             fromSheet.Canvas.SetMatrix(matrix);
-            fromSheet.Canvas.DrawImage(sheet, _sheet.PlaceOf(raster), place, sampling);
+            sheet.Draw(fromSheet.Canvas, raster, corner, place, paint, smooth: true);
 
             var (expected, actual) = (Pixels(alone), Pixels(fromSheet));
             var worst = expected.Zip(actual, (a, b) => Math.Abs(a - b)).Max();
             Assert.True(worst <= 2, $"slot {slot}: a channel differs by {worst}");
             Assert.Contains(actual, channel => channel > 0);
+            Assert.Equal(matrix, fromSheet.Canvas.TotalMatrix);
         }
     }
 

@@ -1,39 +1,42 @@
-namespace Brimvault.Platform.Animation.Skeletons;
+namespace Brimvault.Platform.Ui;
 
 /// <summary>
-/// A character's cut-outs at the size they are drawn, side by side in one picture. A graphics card draws pictures that
-/// share a texture in one go, and a cut-out each in a draw of its own; the processor gains nothing by it.
+/// Rasters drawn in the same frames, such as a character's cut-outs or a picture's sizes, side by side in one picture. A
+/// graphics card draws pictures that share a texture in one go, and a raster each in a draw of its own; the processor
+/// gains nothing by it.
 /// </summary>
-internal sealed class CutOutSheet : IDisposable
+/// <param name="narrowest">
+/// The least width of the sheet: a character's many cut-outs go in rows across a wide one, a picture's few sizes one
+/// above the other in a sheet as wide as the widest.
+/// </param>
+/// <param name="rasters">How many rasters it makes room for from the start.</param>
+internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
 {
-    // Wider than a texture any card takes, the sheet would not be drawn at all: its cut-outs are then drawn one by one.
+    // Wider than a texture any card takes, the sheet would not be drawn at all: its rasters are then drawn one by one.
     private const int LargestSide = 4096;
-    private const int NarrowestSheet = 1024;
 
     // The step in which the pixels beneath a sheet grow.
     private const int Headroom = 128;
 
-    // Each cut-out is framed by a copy of its outermost pixels, so that filtering at its very edge finds what it would
-    // find beyond the edge of a picture of its own, rather than the cut-out beside it.
+    // Each raster is framed by a copy of its outermost pixels, so that filtering at its very edge finds what it would
+    // find beyond the edge of a picture of its own, rather than the raster beside it.
     private const int Border = 1;
 
     // How long rasters that the sheet lacks must go unchanged before one is made for them: a character that zooms has
     // new ones every few frames, and a blink is over in a few more.
     private const int SettlingFrames = 12;
 
-    // Room from the start for a character's cut-outs and those it swaps in, so that a first sheet costs no more than the
-    // next: one is made soon after a character comes on screen, often in the frames that bring it.
-    private const int CutOuts = 48;
-
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     private static readonly Comparison<SKImage> TallestFirst = (one, other) => other.Height.CompareTo(one.Height);
 
     // Where each raster is; a blink or a word swaps cut-outs, and those shown before stay on the sheet for the next time.
-    private readonly Dictionary<SKImage, SKRectI> _places = new(CutOuts, ReferenceEqualityComparer.Instance);
+    // Room is made from the start, so that a first sheet costs no more than the next: one is made soon after a character
+    // comes on screen, often in the frames that bring it.
+    private readonly Dictionary<SKImage, SKRectI> _places = new(rasters, ReferenceEqualityComparer.Instance);
 
     // The rasters of the next sheet, kept for the one after.
-    private readonly List<SKImage> _order = new(CutOuts);
-    private SKImage?[] _lastAsked = new SKImage?[CutOuts];
+    private readonly List<SKImage> _order = new(rasters);
+    private SKImage?[] _lastAsked = new SKImage?[rasters];
     private int _lastAskedCount = -1;
     private long _lastAskedIn = -1;
     private SKImage?[] _unfit = [];
@@ -44,8 +47,8 @@ internal sealed class CutOutSheet : IDisposable
     private SKCanvas? _canvas;
 
     /// <summary>
-    /// The sheet that holds these rasters, or null when the cut-outs are to be drawn one by one: while they change from
-    /// frame to frame, as when the character zooms, or when they would not fit. A sheet is made once rasters that it lacks
+    /// The sheet that holds these rasters, or null when they are to be drawn one by one: while they change from frame to
+    /// frame, as when a character zooms, or when they would not fit. A sheet is made once rasters that it lacks
     /// have been drawn unchanged for a while.
     /// </summary>
     public SKImage? For(ReadOnlySpan<SKImage?> rasters, long frame)
@@ -98,6 +101,25 @@ internal sealed class CutOutSheet : IDisposable
 
     /// <summary>Where in the sheet a raster is.</summary>
     public SKRect PlaceOf(SKImage raster) => _places[raster];
+
+    /// <summary>
+    /// Draws a raster of the sheet that <see cref="For"/> last gave where <see cref="Sprite.Place"/> put it, as
+    /// <see cref="Sprite.DrawPlaced"/> would draw it alone.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKImage raster, SKPoint? corner, SKRect target, SKPaint paint, bool smooth)
+    {
+        if (corner is not { } pixel)
+        {
+            canvas.DrawImage(_sheet!, PlaceOf(raster), target, smooth ? Sprite.Smooth : SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        var copied = SKRect.Create(pixel.X, pixel.Y, raster.Width, raster.Height);
+        canvas.DrawImage(_sheet!, PlaceOf(raster), copied, SKSamplingOptions.Default, paint);
+        canvas.SetMatrix(matrix);
+    }
 
     public void Dispose()
     {
@@ -152,7 +174,7 @@ internal sealed class CutOutSheet : IDisposable
     /// <summary>Lays the rasters out in rows, tallest first; null when the sheet would be too large.</summary>
     private SKSizeI? Arrange()
     {
-        var width = NarrowestSheet;
+        var width = narrowest;
         foreach (var raster in _order)
             width = Math.Max(width, raster.Width + 2 * Border);
 
