@@ -39,6 +39,35 @@ internal sealed class Damage
         Add(joined);
     }
 
+    /// <summary>
+    /// Joins areas two by two for as long as the pair nearest each other costs fewer than so many pixels that neither
+    /// needed. Each area draws again every graphic in it, and a graphics card pays for a draw as well as for its pixels:
+    /// confetti over a row of buttons would otherwise draw the buttons again for every piece.
+    /// </summary>
+    public void JoinWithin(long pixels)
+    {
+        while (Areas.Count > 1)
+        {
+            var (one, other, least) = (0, 1, long.MaxValue);
+            for (var i = 0; i < Areas.Count; i++)
+            {
+                for (var j = i + 1; j < Areas.Count; j++)
+                {
+                    if (Growth(Areas[i], Areas[j]) is var growth && growth < least)
+                        (one, other, least) = (i, j, growth);
+                }
+            }
+
+            if (least >= pixels)
+                return;
+
+            var joined = SKRectI.Union(Areas[one], Areas[other]);
+            Areas.RemoveAt(other);
+            Areas.RemoveAt(one);
+            Add(joined);
+        }
+    }
+
     /// <summary>How many pixels joining two areas paints that neither of them needed.</summary>
     private static long Growth(SKRectI one, SKRectI other)
     {

@@ -12,6 +12,9 @@ internal sealed partial class Renderer : IDisposable
     // Below this, a cover's pixels cost less to paint twice than a clip around them does.
     private const int PixelsWorthLeavingOut = 4096;
 
+    // On a graphics card, areas whose joining paints fewer pixels than this that neither needed are painted as one.
+    private const long PixelsWorthJoining = 65536;
+
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
     private readonly List<Clip> _clips = new(ClipsOfABusyScreen);
@@ -44,6 +47,9 @@ internal sealed partial class Renderer : IDisposable
             Collect(root, 1, NoClip, window);
 
         FollowUnderlay(FindDamage(window));
+        if (canvas.Context is not null)
+            _damage.JoinWithin(PixelsWorthJoining);
+
         PaintUnderlay(canvas, window, viewport.Scale);
         foreach (var area in _damage.Areas)
             Paint(canvas, area, window, viewport.Scale);
