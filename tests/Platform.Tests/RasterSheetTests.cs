@@ -81,6 +81,42 @@ public sealed class RasterSheetTests : IDisposable
         Assert.NotSame(withBlink, _sheet.For(zoomed, frame: 70));
     }
 
+    [Fact]
+    public void A_picture_goes_to_a_sheet_only_while_it_is_drawn_at_several_sizes_in_the_same_frames()
+    {
+        using var shown = new Sprite.SizesShown();
+        var (small, large) = (_rasters[0]!, _rasters[2]!);
+        using var middling = Solid(27, 12, SKColors.Crimson);
+
+        // One size frame after frame: nothing to share a texture with.
+        for (var frame = 1; frame < 40; frame++)
+            Assert.Null(shown.SheetFor(small, frame));
+
+        // Three sizes in every frame, drawn in another order each time: once settled, all three come from one sheet.
+        SKImage[][] orders = [[small, middling, large], [large, small, middling], [middling, large, small]];
+        RasterSheet? sheet = null;
+        for (var frame = 40; frame < 80; frame++)
+        {
+            foreach (var raster in orders[frame % 3])
+                sheet = shown.SheetFor(raster, frame);
+        }
+
+        Assert.NotNull(sheet);
+        Assert.All(orders[0], raster => Assert.Same(sheet, shown.SheetFor(raster, 80)));
+
+        // A size that its sprite lets go of is no longer asked for: the other two settle on a sheet of their own.
+        shown.Forget(middling);
+        middling.Dispose();
+        for (var frame = 81; frame < 120; frame++)
+        {
+            shown.SheetFor(large, frame);
+            sheet = shown.SheetFor(small, frame);
+        }
+
+        Assert.NotNull(sheet);
+        Assert.True(sheet.Holds(small) && sheet.Holds(large));
+    }
+
     private static SKImage Solid(int width, int height, SKColor color)
     {
         using var pixels = new SKBitmap(width, height);

@@ -99,6 +99,9 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
         return _sheet;
     }
 
+    /// <summary>Whether the sheet that <see cref="For"/> last gave holds a raster.</summary>
+    public bool Holds(SKImage raster) => _sheet is not null && _places.ContainsKey(raster);
+
     /// <summary>Where in the sheet a raster is.</summary>
     public SKRect PlaceOf(SKImage raster) => _places[raster];
 

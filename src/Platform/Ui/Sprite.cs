@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brimvault.Platform.Ui;
 
 /// <summary>A picture that is rasterised once for each size at which it is shown.</summary>
@@ -29,8 +27,8 @@ public sealed class Sprite
     private SKImage? _askedOf;
     private (SKImage? Raster, SKRect Part) _solid;
 
-    // On a graphics card, its sizes in one sheet, once it is shown at more than one.
-    private RasterSheet? _sheet;
+    // On a graphics card, the sizes drawn in the same frames, and the sheet of them.
+    private SizesShown? _shown;
 
     // The last shader asked for, and what it was made of.
     private SKShader? _shader;
@@ -112,7 +110,8 @@ public sealed class Sprite
     public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true, bool smooth = true)
     {
         var (raster, corner) = Place(canvas.TotalMatrix, target, pixelsPerUnit, snap);
-        if (canvas.Context is not null && SheetOnCard() is { } sheet)
+        if (canvas.Context is not null && Math.Max(raster.Width, raster.Height) <= LargestOnSheet
+            && (_shown ??= new SizesShown()).SheetFor(raster, Time.Frame) is { } sheet)
             sheet.Draw(canvas, raster, corner, target, paint, smooth);
         else
             DrawPlaced(canvas, raster, corner, target, paint, smooth);
@@ -161,7 +160,8 @@ public sealed class Sprite
     /// <summary>Frees its pixels at once. It can still be drawn, at the cost of rasterising it again.</summary>
     public void ReleaseRasters()
     {
-        _sheet?.Dispose();
+        _shown?.Dispose();
+        _shown = null;
         _shader?.Dispose();
         (_shader, _shaderRaster, _placed, _askedOf, _solid) = (null, null, null, null, default);
         _rasters.ForEach(raster => raster.Dispose());
@@ -195,25 +195,6 @@ public sealed class Sprite
         return (raster, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)));
     }
 
-    /// <summary>
-    /// The sheet of its sizes, when a graphics card is to draw it from one: coins near and far, say, go in one draw rather
-    /// than a draw for each run of one size.
-    /// </summary>
-    private RasterSheet? SheetOnCard()
-    {
-        if (_rasters.Count < 2)
-            return null;
-
-        foreach (var raster in _rasters)
-        {
-            if (Math.Max(raster.Width, raster.Height) > LargestOnSheet)
-                return null;
-        }
-
-        _sheet ??= new RasterSheet(narrowest: 0, rasters: KeptSizes);
-        return _sheet.For(CollectionsMarshal.AsSpan(_rasters), Time.Frame) is null ? null : _sheet;
-    }
-
     private SKImage RasterOf(int width, int height)
     {
         foreach (var kept in _rasters)
@@ -224,6 +205,7 @@ public sealed class Sprite
 
         if (_rasters.Count == KeptSizes)
         {
+            _shown?.Forget(_rasters[0]);
             _rasters[0].Dispose();
             _rasters.RemoveAt(0);
         }
@@ -248,6 +230,80 @@ public sealed class Sprite
 
         solid.Inflate(-1, -1);
         return Relocate(solid, SKRect.Create(pixels.Width, pixels.Height), Bounds);
+    }
+
+    /// <summary>
+    /// On a graphics card, the sizes of a picture drawn in the same frame, such as coins near and far, and the sheet of
+    /// them once the same sizes are drawn together frame after frame: they then go in one draw rather than one for each
+    /// run of a size.
+    /// </summary>
+    internal sealed class SizesShown : IDisposable
+    {
+        private readonly RasterSheet _sheet = new(narrowest: 0, rasters: KeptSizes);
+
+        // The rasters drawn in this frame and in the one before, smallest first, so that the same sizes make the same
+        // ask in whatever order a frame draws them.
+        private SKImage?[] _now = new SKImage?[KeptSizes];
+        private SKImage?[] _before = new SKImage?[KeptSizes];
+        private long _frame = -1;
+
+        /// <summary>The sheet to draw a raster from: one that holds it and all the sizes drawn in the frame before.</summary>
+        public RasterSheet? SheetFor(SKImage raster, long frame)
+        {
+            if (frame != _frame)
+            {
+                (_now, _before) = (_before, _now);
+                Array.Clear(_now);
+                if (frame != _frame + 1)
+                    Array.Clear(_before);
+
+                _frame = frame;
+            }
+
+            Note(raster);
+            return _before[1] is not null && _sheet.For(_before, frame) is not null && _sheet.Holds(raster) ? _sheet : null;
+        }
+
+        /// <summary>Forgets a raster that its sprite lets go of.</summary>
+        public void Forget(SKImage raster)
+        {
+            Remove(_now, raster);
+            Remove(_before, raster);
+        }
+
+        public void Dispose() => _sheet.Dispose();
+
+        private void Note(SKImage raster)
+        {
+            var count = 0;
+            for (; count < _now.Length && _now[count] is { } noted; count++)
+            {
+                if (ReferenceEquals(noted, raster))
+                    return;
+            }
+
+            if (count == _now.Length)
+                return;
+
+            var at = count;
+            for (; at > 0 && IsLarger(_now[at - 1]!, raster); at--)
+                _now[at] = _now[at - 1];
+
+            _now[at] = raster;
+        }
+
+        private static bool IsLarger(SKImage one, SKImage other) =>
+            (one.Width * one.Height, one.Width).CompareTo((other.Width * other.Height, other.Width)) > 0;
+
+        private static void Remove(SKImage?[] rasters, SKImage raster)
+        {
+            var at = Array.IndexOf(rasters, raster);
+            if (at < 0)
+                return;
+
+            Array.Copy(rasters, at + 1, rasters, at, rasters.Length - at - 1);
+            rasters[^1] = null;
+        }
     }
 }
 
