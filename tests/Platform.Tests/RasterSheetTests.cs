@@ -14,7 +14,8 @@ public sealed class RasterSheetTests : IDisposable
     }
 
     // A character's cut-outs side by side in a wide sheet, and a picture's sizes one above the other in a narrow one;
-    // copied pixel for pixel at rest, and filtered when turned or zoomed.
+    // copied pixel for pixel at rest, filtered when turned or zoomed, and shrunk to a half, a third and a fourth of its
+    // pixels, where smoothing its edges samples ever further beyond them, and past what its frame allows.
     [Theory]
     [InlineData(1024, 0, 1)]
     [InlineData(1024, 17, 1.6f)]
@@ -22,6 +23,10 @@ public sealed class RasterSheetTests : IDisposable
     [InlineData(0, 0, 1)]
     [InlineData(0, 17, 1.6f)]
     [InlineData(0, -40, 0.7f)]
+    [InlineData(0, 0, 0.4f)]
+    [InlineData(0, -60, 0.23f)]
+    [InlineData(0, 30, 0.3f)]
+    [InlineData(0, 0, 0.2f)]
     public void A_raster_drawn_from_the_sheet_looks_as_it_does_drawn_alone(int narrowest, float degrees, float zoom)
     {
         using var sheet = new RasterSheet(narrowest, _rasters.Length);
@@ -31,7 +36,7 @@ public sealed class RasterSheetTests : IDisposable
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
             .PreConcat(SKMatrix.CreateScale(zoom, zoom));
         SKPoint? corner = degrees == 0 && zoom == 1 ? new SKPoint(50, 42) : null;
-        using var paint = new SKPaint();
+        using var paint = new SKPaint { IsAntialias = true };
 
         foreach (var slot in new[] { 0, 2 })
         {

@@ -18,9 +18,12 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
     // The step in which the pixels beneath a sheet grow.
     private const int Headroom = 128;
 
-    // Each raster is framed by a copy of its outermost pixels, so that filtering at its very edge finds what it would
-    // find beyond the edge of a picture of its own, rather than the raster beside it.
-    private const int Border = 1;
+    // Each raster is framed by copies of its outermost pixels, so that filtering at its very edge finds what it would
+    // find beyond the edge of a picture of its own, rather than the raster beside it. A smoothed edge is sampled up to a
+    // screen pixel beyond it, and filtering reaches half a pixel of the raster further: a raster shrunk more than that
+    // frame allows is drawn on its own.
+    private const int Border = 4;
+    private const float MostShrunk = Border - 0.5f;
 
     // How long rasters that the sheet lacks must go unchanged before one is made for them: a character that zooms has
     // new ones every few frames, and a blink is over in a few more.
@@ -113,15 +116,22 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
     {
         if (corner is not { } pixel)
         {
-            canvas.DrawImage(_sheet!, PlaceOf(raster), target, smooth ? Sprite.Smooth : SKSamplingOptions.Default, paint);
+            var matrix = canvas.TotalMatrix;
+            var across = target.Width * float.Hypot(matrix.ScaleX, matrix.SkewY) * MostShrunk;
+            var down = target.Height * float.Hypot(matrix.SkewX, matrix.ScaleY) * MostShrunk;
+            if (across < raster.Width || down < raster.Height)
+                Sprite.DrawPlaced(canvas, raster, corner, target, paint, smooth);
+            else
+                canvas.DrawImage(_sheet!, PlaceOf(raster), target, smooth ? Sprite.Smooth : SKSamplingOptions.Default, paint);
+
             return;
         }
 
-        var matrix = canvas.TotalMatrix;
+        var placed = canvas.TotalMatrix;
         canvas.ResetMatrix();
         var copied = SKRect.Create(pixel.X, pixel.Y, raster.Width, raster.Height);
         canvas.DrawImage(_sheet!, PlaceOf(raster), copied, SKSamplingOptions.Default, paint);
-        canvas.SetMatrix(matrix);
+        canvas.SetMatrix(placed);
     }
 
     public void Dispose()
@@ -199,21 +209,24 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
 
     private static int RoundedUp(int length) => (length + Headroom - 1) / Headroom * Headroom;
 
-    /// <summary>Copies a raster into its place, and its outermost rows, columns and corners once more around it.</summary>
+    /// <summary>Copies a raster into its place, and its outermost rows, columns and corners again all around it.</summary>
     private static void Frame(SKCanvas canvas, SKImage raster, SKRectI place)
     {
         var (width, height) = (raster.Width, raster.Height);
-        ReadOnlySpan<(int X, int Y, int Width, int Height, int ToX, int ToY)> pieces =
+        const int B = Border;
+
+        // Each piece: a part of the raster, and where it goes, stretched, relative to the raster's place.
+        ReadOnlySpan<(int X, int Y, int Width, int Height, int ToX, int ToY, int ToWidth, int ToHeight)> pieces =
         [
-            (0, 0, width, height, 0, 0),
-            (0, 0, width, 1, 0, -1), (0, height - 1, width, 1, 0, height),
-            (0, 0, 1, height, -1, 0), (width - 1, 0, 1, height, width, 0),
-            (0, 0, 1, 1, -1, -1), (width - 1, 0, 1, 1, width, -1),
-            (0, height - 1, 1, 1, -1, height), (width - 1, height - 1, 1, 1, width, height),
+            (0, 0, width, height, 0, 0, width, height),
+            (0, 0, width, 1, 0, -B, width, B), (0, height - 1, width, 1, 0, height, width, B),
+            (0, 0, 1, height, -B, 0, B, height), (width - 1, 0, 1, height, width, 0, B, height),
+            (0, 0, 1, 1, -B, -B, B, B), (width - 1, 0, 1, 1, width, -B, B, B),
+            (0, height - 1, 1, 1, -B, height, B, B), (width - 1, height - 1, 1, 1, width, height, B, B),
         ];
-        foreach (var (x, y, pieceWidth, pieceHeight, toX, toY) in pieces)
+        foreach (var (x, y, pieceWidth, pieceHeight, toX, toY, toWidth, toHeight) in pieces)
         {
-            var target = SKRect.Create(place.Left + toX, place.Top + toY, pieceWidth, pieceHeight);
+            var target = SKRect.Create(place.Left + toX, place.Top + toY, toWidth, toHeight);
             canvas.DrawImage(raster, SKRect.Create(x, y, pieceWidth, pieceHeight), target, SKSamplingOptions.Default, Copy);
         }
     }
