@@ -16,7 +16,7 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
     private const int LargestSide = 4096;
 
     // The step in which the pixels beneath a sheet grow.
-    private const int Headroom = 128;
+    private const int Headroom = 256;
 
     // Each raster is framed by copies of its outermost pixels, so that filtering at its very edge finds what it would
     // find beyond the edge of a picture of its own, rather than the raster beside it. A smoothed edge is sampled up to a

@@ -27,7 +27,9 @@ public sealed class Sprite
     private SKImage? _askedOf;
     private (SKImage? Raster, SKRect Part) _solid;
 
-    // On a graphics card, the sizes drawn in the same frames, and the sheet of them.
+    // On a graphics card, the raster drawn last and in which frame; once two sizes are drawn in one frame, the sizes drawn
+    // together and the sheet of them.
+    private (SKImage? Raster, long Frame) _drawnLast = (null, -1);
     private SizesShown? _shown;
 
     // The last shader asked for, and what it was made of.
@@ -110,8 +112,7 @@ public sealed class Sprite
     public void Draw(SKCanvas canvas, SKRect target, SKPaint paint, float pixelsPerUnit, bool snap = true, bool smooth = true)
     {
         var (raster, corner) = Place(canvas.TotalMatrix, target, pixelsPerUnit, snap);
-        if (canvas.Context is not null && Math.Max(raster.Width, raster.Height) <= LargestOnSheet
-            && (_shown ??= new SizesShown()).SheetFor(raster, Time.Frame) is { } sheet)
+        if (canvas.Context is not null && SheetOnCard(raster) is { } sheet)
             sheet.Draw(canvas, raster, corner, target, paint, smooth);
         else
             DrawPlaced(canvas, raster, corner, target, paint, smooth);
@@ -161,7 +162,7 @@ public sealed class Sprite
     public void ReleaseRasters()
     {
         _shown?.Dispose();
-        _shown = null;
+        (_shown, _drawnLast) = (null, (null, -1));
         _shader?.Dispose();
         (_shader, _shaderRaster, _placed, _askedOf, _solid) = (null, null, null, null, default);
         _rasters.ForEach(raster => raster.Dispose());
@@ -195,6 +196,31 @@ public sealed class Sprite
         return (raster, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)));
     }
 
+    /// <summary>
+    /// The sheet to draw a raster from on a graphics card; none for a picture drawn at one size a frame, as most are, which
+    /// never pays for keeping the sizes drawn together.
+    /// </summary>
+    private RasterSheet? SheetOnCard(SKImage raster)
+    {
+        if (Math.Max(raster.Width, raster.Height) > LargestOnSheet)
+            return null;
+
+        var frame = Time.Frame;
+        if (_shown is null)
+        {
+            if (_drawnLast.Frame != frame || _drawnLast.Raster is not { } first || ReferenceEquals(first, raster))
+            {
+                _drawnLast = (raster, frame);
+                return null;
+            }
+
+            _shown = new SizesShown();
+            _shown.SheetFor(first, frame);
+        }
+
+        return _shown.SheetFor(raster, frame);
+    }
+
     private SKImage RasterOf(int width, int height)
     {
         foreach (var kept in _rasters)
@@ -206,6 +232,9 @@ public sealed class Sprite
         if (_rasters.Count == KeptSizes)
         {
             _shown?.Forget(_rasters[0]);
+            if (ReferenceEquals(_drawnLast.Raster, _rasters[0]))
+                _drawnLast = (null, -1);
+
             _rasters[0].Dispose();
             _rasters.RemoveAt(0);
         }
