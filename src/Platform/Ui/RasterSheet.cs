@@ -45,6 +45,9 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
     private SKImage?[] _unfit = [];
     private SKImage? _sheet;
 
+    // Whether the last ask was given the sheet: while rasters settle, the one before stays but is not drawn from.
+    private bool _isGiven;
+
     // What the sheets are painted on, kept while they fit: one that blinks or zooms comes out a few pixels taller or less.
     private SKBitmap? _pixels;
     private SKCanvas? _canvas;
@@ -55,6 +58,13 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
     /// have been drawn unchanged for a while.
     /// </summary>
     public SKImage? For(ReadOnlySpan<SKImage?> rasters, long frame)
+    {
+        var sheet = Find(rasters, frame);
+        _isGiven = sheet is not null;
+        return sheet;
+    }
+
+    private SKImage? Find(ReadOnlySpan<SKImage?> rasters, long frame)
     {
         if (Holds(rasters))
             return _sheet;
@@ -102,18 +112,25 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
         return _sheet;
     }
 
-    /// <summary>Whether the sheet that <see cref="For"/> last gave holds a raster.</summary>
-    public bool Holds(SKImage raster) => _sheet is not null && _places.ContainsKey(raster);
+    /// <summary>Whether <see cref="For"/> last gave a sheet, and that sheet holds a raster.</summary>
+    public bool Holds(SKImage raster) => _isGiven && _places.ContainsKey(raster);
 
     /// <summary>Where in the sheet a raster is.</summary>
     public SKRect PlaceOf(SKImage raster) => _places[raster];
 
     /// <summary>
-    /// Draws a raster of the sheet that <see cref="For"/> last gave where <see cref="Sprite.Place"/> put it, as
-    /// <see cref="Sprite.DrawPlaced"/> would draw it alone.
+    /// Draws a raster where <see cref="Sprite.Place"/> put it, as <see cref="Sprite.DrawPlaced"/> would draw it alone: from
+    /// the sheet that <see cref="For"/> last gave when that holds it, and on its own when it does not, or when the raster
+    /// is shrunk more than its frame on the sheet allows.
     /// </summary>
     public void Draw(SKCanvas canvas, SKImage raster, SKPoint? corner, SKRect target, SKPaint paint, bool smooth)
     {
+        if (!Holds(raster))
+        {
+            Sprite.DrawPlaced(canvas, raster, corner, target, paint, smooth);
+            return;
+        }
+
         if (corner is not { } pixel)
         {
             var matrix = canvas.TotalMatrix;
@@ -140,7 +157,7 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
         _pixels?.Dispose();
         (_canvas, _pixels) = (null, null);
         _sheet?.Dispose();
-        _sheet = null;
+        (_sheet, _isGiven) = (null, false);
         _places.Clear();
         _lastAskedCount = -1;
     }

@@ -114,19 +114,16 @@ public sealed class SkeletonGraphic : Graphic
             (_rasters[i], _placements[i]) = (raster, (matrix, corner));
         }
 
-        var sheet = _sheet.For(_rasters, SeenInFrame);
+        // Asked with the whole pose, so that the sheet settles on it; until then each cut-out is drawn on its own.
+        _ = _sheet.For(_rasters, SeenInFrame);
         for (var i = 0; i < _posed.Length; i++)
         {
             if (_rasters[i] is not { } raster)
                 continue;
 
             var (matrix, corner) = _placements[i];
-            var bounds = _posed[i].Region!.Bounds;
             canvas.SetMatrix(matrix);
-            if (sheet is null)
-                Sprite.DrawPlaced(canvas, raster, corner, bounds, paint, smooth: true);
-            else
-                _sheet.Draw(canvas, raster, corner, bounds, paint, smooth: true);
+            _sheet.Draw(canvas, raster, corner, _posed[i].Region!.Bounds, paint, smooth: true);
         }
     }
 
