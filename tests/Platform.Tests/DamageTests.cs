@@ -36,6 +36,38 @@ public sealed class DamageTests
         }
     }
 
+    public static TheoryData<string, SKRectI[], int> Holes => new()
+    {
+        { "a panel in the middle", [SKRectI.Create(30, 40, 60, 30)], 4 },
+        { "a bar across the foot", [SKRectI.Create(-10, 80, 140, 40)], 1 },
+        { "a bar down one side", [SKRectI.Create(0, 0, 20, 100)], 1 },
+        { "over all of it", [SKRectI.Create(-1, -1, 200, 200)], 0 },
+        { "a panel with a box over its edge", [SKRectI.Create(30, 40, 60, 30), SKRectI.Create(80, 60, 30, 20)], 7 },
+        { "clear of it", [SKRectI.Create(200, 200, 10, 10)], 1 },
+    };
+
+    /// <summary>What a graphics card copies beneath the covers of an area: all the rest of it, each pixel once.</summary>
+    [Theory]
+    [MemberData(nameof(Holes))]
+    public void Holes_leave_pieces_that_hold_the_rest_once(string holes, SKRectI[] covers, int pieces)
+    {
+        var area = SKRectI.Create(0, 0, 120, 100);
+        var left = new List<SKRectI> { area };
+        foreach (var cover in covers)
+            Renderer.LeaveOut(left, cover);
+
+        Assert.True(left.Count == pieces, $"{holes}: {left.Count} pieces");
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                var expected = covers.Any(cover => cover.Contains(x, y)) ? 0 : 1;
+                var found = left.Count(piece => piece.Contains(x, y));
+                Assert.True(found == expected, $"{holes}: ({x}, {y}) in {found} pieces, {expected} expected");
+            }
+        }
+    }
+
     private static SKRectI[] Pieces(int count, int top, int height) =>
         Enumerable.Range(0, count)
             .Select(i => SKRectI.Create(i * 53 % 520, top + i * 71 % (height - 20), 18, 20))

@@ -14,6 +14,7 @@ internal sealed partial class Renderer
     private const int UnderlayMargin = 32;
 
     private readonly Underlay _underlay = new();
+    private readonly List<SKRectI> _pieces = new(ClipsOfABusyScreen);
 
     /// <summary>
     /// Forgets the picture once anything in it changes, and starts one below what has changed frame after frame.
@@ -52,6 +53,7 @@ internal sealed partial class Renderer
                 continue;
 
             var reach = SKRectI.Intersect(SKRectI.Inflate(area, UnderlayMargin, UnderlayMargin), window);
+            _underlay.ForgetShown();
             var below = surface.Canvas;
             var outside = below.Save();
             below.ClipRect(reach);
@@ -65,17 +67,58 @@ internal sealed partial class Renderer
         }
     }
 
-    /// <summary>Copies the picture into an area of the canvas.</summary>
-    private void CopyUnderlay(SKCanvas canvas, SKRectI window)
+    /// <summary>
+    /// Copies the picture into an area of the canvas. Pixels in memory are drawn through a picture kept over them, since
+    /// drawing their surface would first copy all of them. A graphics card pays for every pixel that it copies, so it is
+    /// given the area in pieces around the covers above the picture, such as a panel, that paint over their pixels anyway:
+    /// pieces of one picture go in one draw.
+    /// </summary>
+    private void CopyUnderlay(SKCanvas canvas, SKRectI area, SKRectI window)
     {
-        var surface = _underlay.SurfaceFor(canvas, window.Size, out _);
-
-        // Neither makes a new managed picture for each copy. A graphics card's surface is drawn as it stands; pixels in
-        // memory are drawn through a picture kept over them, since drawing their surface would first copy all of them.
+        _underlay.SurfaceFor(canvas, window.Size, out _);
         if (_underlay.Kept is { } kept)
+        {
             canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, _underlay.Copy);
-        else
-            surface.Draw(canvas, 0, 0, _underlay.Copy);
+            return;
+        }
+
+        var shown = _underlay.Shown();
+        _pieces.Clear();
+        _pieces.Add(area);
+        foreach (var (cover, solid) in _covers)
+        {
+            var hidden = SKRectI.Intersect(solid, area);
+            if (cover >= _underlay.Count && (long)hidden.Width * hidden.Height >= PixelsWorthLeavingOut)
+                LeaveOut(_pieces, hidden);
+        }
+
+        foreach (var piece in _pieces)
+            canvas.DrawImage(shown, piece, piece, SKSamplingOptions.Default, _underlay.Copy);
+    }
+
+    /// <summary>Cuts a hole out of pieces that do not overlap, leaving them so.</summary>
+    internal static void LeaveOut(List<SKRectI> pieces, SKRectI hole)
+    {
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = pieces[i];
+            var hidden = SKRectI.Intersect(piece, hole);
+            if (hidden.Width <= 0 || hidden.Height <= 0)
+                continue;
+
+            pieces.RemoveAt(i);
+            // Above and below the hole across the piece, then beside it.
+            AddUnlessEmpty(pieces, new SKRectI(piece.Left, piece.Top, piece.Right, hidden.Top));
+            AddUnlessEmpty(pieces, new SKRectI(piece.Left, hidden.Bottom, piece.Right, piece.Bottom));
+            AddUnlessEmpty(pieces, new SKRectI(piece.Left, hidden.Top, hidden.Left, hidden.Bottom));
+            AddUnlessEmpty(pieces, new SKRectI(hidden.Right, hidden.Top, piece.Right, hidden.Bottom));
+        }
+
+        static void AddUnlessEmpty(List<SKRectI> pieces, SKRectI piece)
+        {
+            if (piece.Width > 0 && piece.Height > 0)
+                pieces.Add(piece);
+        }
     }
 
     private sealed class Underlay
@@ -85,6 +128,10 @@ internal sealed partial class Renderer
         private SKBitmap? _pixels;
         private GRRecordingContext? _card;
         private SKSizeI _size;
+
+        // A graphics card's picture of the surface as it stands, let go of before the surface is painted again: kept while
+        // painting, it would have the card copy all of its pixels first.
+        private SKImage? _shown;
 
         /// <summary>How many items, from the bottom, the picture stands for; none while there is no picture.</summary>
         public int Count => _graphics.Count;
@@ -132,10 +179,20 @@ internal sealed partial class Renderer
         /// <summary>Frees its pixels, to be made again when a picture is next copied.</summary>
         public void Release()
         {
+            ForgetShown();
             Kept?.Dispose();
             _surface?.Dispose();
             _pixels?.Dispose();
             (Kept, _surface, _pixels) = (null, null, null);
+        }
+
+        /// <summary>The picture on a graphics card, as its surface stands.</summary>
+        public SKImage Shown() => _shown ??= _surface!.Snapshot();
+
+        public void ForgetShown()
+        {
+            _shown?.Dispose();
+            _shown = null;
         }
 
         /// <summary>Pixels as large as the window, made on the canvas's own graphics card when it has one.</summary>

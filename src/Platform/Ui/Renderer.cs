@@ -182,7 +182,7 @@ internal sealed partial class Renderer : IDisposable
         canvas.ClipRect(area);
         if (first < _underlay.Count && _underlay.Count > 0)
         {
-            CopyUnderlay(canvas, window);
+            CopyUnderlay(canvas, area, window);
             first = _underlay.Count;
         }
         else if (first < 0)
