@@ -53,7 +53,6 @@ internal sealed partial class Renderer
                 continue;
 
             var reach = SKRectI.Intersect(SKRectI.Inflate(area, UnderlayMargin, UnderlayMargin), window);
-            _underlay.ForgetShown();
             var below = surface.Canvas;
             var outside = below.Save();
             below.ClipRect(reach);
@@ -75,14 +74,13 @@ internal sealed partial class Renderer
     /// </summary>
     private void CopyUnderlay(SKCanvas canvas, SKRectI area, SKRectI window)
     {
-        _underlay.SurfaceFor(canvas, window.Size, out _);
+        var surface = _underlay.SurfaceFor(canvas, window.Size, out _);
         if (_underlay.Kept is { } kept)
         {
             canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default, _underlay.Copy);
             return;
         }
 
-        var shown = _underlay.Shown();
         _pieces.Clear();
         _pieces.Add(area);
         foreach (var (cover, solid) in _covers)
@@ -92,8 +90,14 @@ internal sealed partial class Renderer
                 LeaveOut(_pieces, hidden);
         }
 
+        // Drawing the surface makes no managed picture, and a copy clipped to a rectangle is cut to it, not masked.
         foreach (var piece in _pieces)
-            canvas.DrawImage(shown, piece, piece, SKSamplingOptions.Default, _underlay.Copy);
+        {
+            canvas.Save();
+            canvas.ClipRect(piece);
+            surface.Draw(canvas, 0, 0, _underlay.Copy);
+            canvas.Restore();
+        }
     }
 
     /// <summary>Cuts a hole out of pieces that do not overlap, leaving them so.</summary>
@@ -128,10 +132,6 @@ internal sealed partial class Renderer
         private SKBitmap? _pixels;
         private GRRecordingContext? _card;
         private SKSizeI _size;
-
-        // A graphics card's picture of the surface as it stands, let go of before the surface is painted again: kept while
-        // painting, it would have the card copy all of its pixels first.
-        private SKImage? _shown;
 
         /// <summary>How many items, from the bottom, the picture stands for; none while there is no picture.</summary>
         public int Count => _graphics.Count;
@@ -179,20 +179,10 @@ internal sealed partial class Renderer
         /// <summary>Frees its pixels, to be made again when a picture is next copied.</summary>
         public void Release()
         {
-            ForgetShown();
             Kept?.Dispose();
             _surface?.Dispose();
             _pixels?.Dispose();
             (Kept, _surface, _pixels) = (null, null, null);
-        }
-
-        /// <summary>The picture on a graphics card, as its surface stands.</summary>
-        public SKImage Shown() => _shown ??= _surface!.Snapshot();
-
-        public void ForgetShown()
-        {
-            _shown?.Dispose();
-            _shown = null;
         }
 
         /// <summary>Pixels as large as the window, made on the canvas's own graphics card when it has one.</summary>
