@@ -115,9 +115,6 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
     /// <summary>Whether <see cref="For"/> last gave a sheet, and that sheet holds a raster.</summary>
     public bool Holds(SKImage raster) => _isGiven && _places.ContainsKey(raster);
 
-    /// <summary>Where in the sheet a raster is.</summary>
-    public SKRect PlaceOf(SKImage raster) => _places[raster];
-
     /// <summary>
     /// Draws a raster where <see cref="Sprite.Place"/> put it, as <see cref="Sprite.DrawPlaced"/> would draw it alone: from
     /// the sheet that <see cref="For"/> last gave when that holds it, and on its own when it does not, or when the raster
@@ -125,7 +122,7 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
     /// </summary>
     public void Draw(SKCanvas canvas, SKImage raster, SKPoint? corner, SKRect target, SKPaint paint, bool smooth)
     {
-        if (!Holds(raster))
+        if (!_isGiven || !_places.TryGetValue(raster, out var place))
         {
             Sprite.DrawPlaced(canvas, raster, corner, target, paint, smooth);
             return;
@@ -139,7 +136,7 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
             if (across < raster.Width || down < raster.Height)
                 Sprite.DrawPlaced(canvas, raster, corner, target, paint, smooth);
             else
-                canvas.DrawImage(_sheet!, PlaceOf(raster), target, smooth ? Sprite.Smooth : SKSamplingOptions.Default, paint);
+                canvas.DrawImage(_sheet!, place, target, smooth ? Sprite.Smooth : SKSamplingOptions.Default, paint);
 
             return;
         }
@@ -147,7 +144,7 @@ internal sealed class RasterSheet(int narrowest, int rasters) : IDisposable
         var placed = canvas.TotalMatrix;
         canvas.ResetMatrix();
         var copied = SKRect.Create(pixel.X, pixel.Y, raster.Width, raster.Height);
-        canvas.DrawImage(_sheet!, PlaceOf(raster), copied, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(_sheet!, place, copied, SKSamplingOptions.Default, paint);
         canvas.SetMatrix(placed);
     }
 
