@@ -6,6 +6,21 @@ namespace Brimvault.Platform.Tests;
 /// </summary>
 public sealed class GarbageTests : EngineTest
 {
+    /// <summary>
+    /// The drawing library keeps a table of the wrappers that it has handed out, shared by every test, and grows it
+    /// under whichever new wrapper finds it full. Room made up front, which the table keeps once the wrappers are gone,
+    /// leaves the bytes counted here to the code under test.
+    /// </summary>
+    static GarbageTests()
+    {
+        var paints = new SKPaint[1 << 14];
+        for (var i = 0; i < paints.Length; i++)
+            paints[i] = new SKPaint();
+
+        foreach (var paint in paints)
+            paint.Dispose();
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
