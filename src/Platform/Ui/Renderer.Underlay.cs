@@ -86,7 +86,7 @@ internal sealed partial class Renderer
         foreach (var (cover, solid) in _covers)
         {
             var hidden = SKRectI.Intersect(solid, area);
-            if (cover >= _underlay.Count && (long)hidden.Width * hidden.Height >= PixelsWorthLeavingOut)
+            if (cover >= _underlay.Count && IsWorthLeavingOut(hidden))
                 LeaveOut(_pieces, hidden);
         }
 

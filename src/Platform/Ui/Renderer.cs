@@ -270,7 +270,7 @@ internal sealed partial class Renderer : IDisposable
         foreach (var (cover, solid) in _coversHere)
         {
             var hidden = SKRectI.Intersect(solid, reach);
-            if (cover <= item || (long)hidden.Width * hidden.Height < PixelsWorthLeavingOut)
+            if (cover <= item || !IsWorthLeavingOut(hidden))
                 continue;
 
             var bounds = canvas.DeviceClipBounds;
@@ -283,6 +283,9 @@ internal sealed partial class Renderer : IDisposable
                 canvas.RestoreToCount(beforeHole);
         }
     }
+
+    /// <summary>Whether a cover hides enough of what lies beneath it for those pixels to be left out.</summary>
+    private static bool IsWorthLeavingOut(SKRectI hidden) => (long)hidden.Width * hidden.Height >= PixelsWorthLeavingOut;
 
     private void ApplyClip(SKCanvas canvas, int clip, bool inverted)
     {
